@@ -1,0 +1,4 @@
+namespace Plix;
+
+/// <summary>Marks a struct as a component that entities can carry.</summary>
+public interface IPlixEntryComp;
