@@ -1,0 +1,28 @@
+namespace Staging;
+
+/// <summary>Frame time in seconds. Scaled values follow <see cref="Scale"/> and stand still while it is 0.</summary>
+public sealed class Clock
+{
+    /// <summary>Takes effect from the next frame.</summary>
+    public float Scale { get; set; } = 1;
+
+    public float Delta { get; private set; }
+    public float UnscaledDelta { get; private set; }
+    public long Frame { get; private set; }
+
+    public float Now => (float)PreciseNow;
+    public float UnscaledNow => (float)PreciseUnscaledNow;
+
+    // Summed as doubles: after a few hours a float would round every frame the same way and drift.
+    internal double PreciseNow { get; private set; }
+    internal double PreciseUnscaledNow { get; private set; }
+
+    internal void Advance(float seconds)
+    {
+        Frame++;
+        UnscaledDelta = seconds;
+        Delta = seconds * Scale;
+        PreciseUnscaledNow += UnscaledDelta;
+        PreciseNow += Delta;
+    }
+}

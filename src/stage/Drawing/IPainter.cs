@@ -1,0 +1,30 @@
+namespace Staging;
+
+/// <summary>
+/// What the stage needs from a renderer. Areas are in an object's own space with Y up; each <c>toScreen</c> matrix takes
+/// that space to virtual screen pixels from the bottom left. Tints multiply.
+/// </summary>
+public interface IPainter
+{
+    /// <summary>Confines drawing to an area of the screen until the next call; null lifts the limit.</summary>
+    /// <param name="area">In screen pixels.</param>
+    /// <param name="softness">Width in screen pixels over which drawing fades out towards the left and right, and the top and bottom edges.</param>
+    void SetClip(Box? area, Vector2 softness = default);
+
+    void Fill(Box area, in Matrix3x2 toScreen, Color color);
+
+    /// <summary>Stretches the whole picture over the area.</summary>
+    void DrawPicture(Picture picture, Box area, in Matrix3x2 toScreen, Color tint);
+
+    /// <summary>Stretches the picture's middle and keeps its borders, which take <paramref name="borderScale"/> units per picture unit.</summary>
+    void DrawSliced(Picture picture, Box area, float borderScale, in Matrix3x2 toScreen, Color tint);
+
+    /// <summary>Without a picture the triangles are plain white before the tint.</summary>
+    void DrawMesh(Mesh mesh, Picture? picture, Material? material, in Matrix3x2 toScreen, Color tint);
+
+    /// <summary>Draws one piece of a line, starting at <paramref name="origin"/> on its baseline.</summary>
+    void DrawText(ReadOnlySpan<char> text, Font font, Vector2 origin, in Matrix3x2 toScreen, Color color);
+
+    /// <summary>A thin line between two points of the screen.</summary>
+    void DrawLine(Vector2 from, Vector2 to, Color color);
+}

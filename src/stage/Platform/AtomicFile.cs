@@ -1,0 +1,37 @@
+namespace Staging;
+
+/// <summary>Care for files that matter: they are replaced whole or not at all, and never thrown away unread.</summary>
+public static class AtomicFile
+{
+    /// <summary>Writes a sibling, flushes it to disk and renames it over <paramref name="path"/>.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var sibling = path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(sibling, path, overwrite: true);
+        }
+        catch when (File.Exists(sibling))
+        {
+            File.Delete(sibling);
+            throw;
+        }
+    }
+
+    /// <summary>Renames a file that could not be read to the first free "name.damaged-N" and returns that path.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Whether an exception is the file system saying no, as opposed to a bug.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
