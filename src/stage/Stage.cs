@@ -47,6 +47,7 @@ public sealed class Stage : IDisposable
     public Clock Time { get; } = new();
     public InputState Input { get; } = new();
     public WorldView World { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>Frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 30;
