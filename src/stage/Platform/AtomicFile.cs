@@ -4,18 +4,19 @@ namespace Staging;
 public static class AtomicFile
 {
     /// <summary>Writes a sibling, flushes it to disk and renames it over <paramref name="path"/>.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    public static void Write(string path, ReadOnlySpan<byte> content, Disk? disk = null)
     {
+        disk ??= Disk.Real;
         var sibling = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(sibling, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = disk.Create(sibling))
             {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
+                disk.Write(stream, content);
+                disk.Flush(stream);
             }
 
-            File.Move(sibling, path, overwrite: true);
+            disk.Rename(sibling, path);
         }
         catch when (File.Exists(sibling))
         {

@@ -13,6 +13,9 @@ public sealed record Platform
     /// <summary>The application's private folder, where all of the player's files live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>What the saves are written through.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
+
     public string AppVersion { get; init; } = "1.0.0";
 
     /// <summary>Whose conventions the screen follows. The desktop's virtual screen is an Android phone's.</summary>
