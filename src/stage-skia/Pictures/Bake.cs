@@ -1,0 +1,43 @@
+namespace Staging.Skia;
+
+/// <summary>A picture turned into pixels at one size.</summary>
+internal sealed class Bake : IDisposable
+{
+    private SKShader? _shader;
+
+    /// <summary>Stretches the drawing over exactly <paramref name="size"/> pixels. Safe on any thread.</summary>
+    public Bake(SKPicture drawing, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+
+        // An image known to be opaque is copied instead of blended.
+        using var pixels = bitmap.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        using var typedPixels = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        Image = SKImage.FromPixelCopy(typedPixels);
+        Size = size;
+    }
+
+    public SKImage Image { get; }
+    public SKSizeI Size { get; }
+    public bool IsOpaque { get; }
+    public long Bytes => BytesOf(Size);
+    public int LastUsedFrame { get; set; } = -Artwork.IDLE_FRAMES;
+
+    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling.Smooth);
+
+    public static long BytesOf(SKSizeI size) => 4L * size.Width * size.Height;
+
+    public void Dispose()
+    {
+        _shader?.Dispose();
+        Image.Dispose();
+    }
+}
