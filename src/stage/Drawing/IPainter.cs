@@ -13,8 +13,11 @@ public interface IPainter
 
     void Fill(Box area, in Matrix3x2 toScreen, Color color);
 
-    /// <summary>Stretches the whole picture over the area.</summary>
+    /// <summary>Stretches the whole picture over the area, which the painter may nudge onto whole pixels.</summary>
     void DrawPicture(Picture picture, Box area, in Matrix3x2 toScreen, Color tint);
+
+    /// <summary>Never nudged: for pictures that must stay in register with others, or glide by fractions of a pixel.</summary>
+    void DrawLoosePicture(Picture picture, Box area, in Matrix3x2 toScreen, Color tint) => DrawPicture(picture, area, toScreen, tint);
 
     /// <summary>Stretches the picture's middle and keeps its borders, which take <paramref name="borderScale"/> units per picture unit.</summary>
     void DrawSliced(Picture picture, Box area, float borderScale, in Matrix3x2 toScreen, Color tint);

@@ -60,7 +60,7 @@ public sealed class ParticleEmitter(Picture picture, ParticleSettings settings, 
             var area = Box.Around(Vector2.Zero, size);
             if (alpha > 0 && !area.IsEmpty && area.Transformed(toScreen).Overlaps(visible))
             {
-                painter.DrawPicture(picture, area, toScreen, settings.Color.WithAlpha(alpha));
+                painter.DrawLoosePicture(picture, area, toScreen, settings.Color.WithAlpha(alpha));
             }
         }
     }

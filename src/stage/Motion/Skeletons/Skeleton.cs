@@ -68,7 +68,7 @@ public sealed class Skeleton(SkeletonData data) : Visual, IAnimated
             ref readonly var toScreen = ref _boneMotions[slot.Bone];
             if (alpha >= FAINTEST_ALPHA && _attachments[i] is var (picture, area) && area.Transformed(toScreen).Overlaps(visible))
             {
-                painter.DrawPicture(picture, area, toScreen, _colors[i].WithAlpha(alpha));
+                painter.DrawLoosePicture(picture, area, toScreen, _colors[i].WithAlpha(alpha));
             }
         }
     }
