@@ -23,12 +23,24 @@ public sealed record Platform
 
     public bool IsEditor { get; init; }
 
+    /// <summary>The device's date and time, which the player can change. Frames are timed by <see cref="Stage.Time"/>.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>Left out, the services answer in process and by <see cref="WallClock"/>.</summary>
+    public IWebServices Web
+    {
+        get => field ?? new LocalWebServices(WallClock);
+        init;
+    }
+
+    public IDevice Device { get; init; } = Inert.Instance;
+    public IAnalyticsService Analytics { get; init; } = Inert.Instance;
     public IVibrator Vibrator { get; init; } = Inert.Instance;
     public ISocialKit SocialKit { get; init; } = Inert.Instance;
     public ICrashReporter CrashReporter { get; init; } = Inert.Instance;
     public IOpener Opener { get; init; } = Inert.Instance;
 
-    private sealed class Inert : IVibrator, ISocialKit, ICrashReporter, IOpener
+    private sealed class Inert : IVibrator, ISocialKit, ICrashReporter, IOpener, IDevice, IAnalyticsService
     {
         public static Inert Instance { get; } = new();
 
@@ -47,5 +59,16 @@ public sealed record Platform
         public void SetKey(string key, string value) { }
         public void Open(string address) { }
         public void Share(string filePath, string mimeType) { }
+        public string GetAdvertisingId() => Guid.Empty.ToString();
+        public InstallTimes GetInstallTimes() => new(DateTime.UnixEpoch, DateTime.UnixEpoch);
+        public void Start(string appKey, EAnalyticsLogLevel logLevel, bool isTrackingOn) { }
+        public void SetLogLevel(EAnalyticsLogLevel logLevel) { }
+        public void RequestUserId(Action<string> cbUserId) { }
+        public void MarkAsTester() { }
+        public void SetUserProperty(string name, AnalyticsValue value) { }
+        public void RecordEvent(string name, params ReadOnlySpan<AnalyticsParameter> parameters) { }
+        public void RecordTutorialStep(int step) { }
+        public void RecordAdImpression(string network, double revenue, string placement, string unit) { }
+        public void Flush() { }
     }
 }

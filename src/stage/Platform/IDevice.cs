@@ -1,0 +1,12 @@
+namespace Staging;
+
+/// <summary>When the application came onto the device and when it last changed; equal until its first update.</summary>
+public readonly record struct InstallTimes(DateTime FirstInstallUtc, DateTime LastUpdateUtc);
+
+/// <summary>What the operating system knows about this device and this installation.</summary>
+public interface IDevice
+{
+    string GetAdvertisingId();
+
+    InstallTimes GetInstallTimes();
+}
