@@ -38,7 +38,7 @@ public abstract class Component
     /// <summary>Enabled, and on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Runs asynchronous work that is cancelled when it is stopped, or when the object is deactivated or destroyed.</summary>
+    /// <summary>Runs asynchronous work until it ends or is stopped, or the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(Func<CancellationToken, Task> body)
     {
         var routine = new Routine();
@@ -79,7 +79,7 @@ public abstract class Component
 
         if (!_owner.IsActiveInScene)
         {
-            _routines?.ForEach(static routine => routine.Stop());
+            StopRoutines();
         }
         else if (!_isCreated)
         {
@@ -115,9 +115,26 @@ public abstract class Component
         }
     }
 
-    internal void NotifyDestroy() => Stage.Log.Guard(this, static self => self.OnDestroyed());
+    internal void NotifyDestroy()
+    {
+        StopRoutines();
+        Stage.Log.Guard(this, static self => self.OnDestroyed());
+    }
 
     internal void NotifyPause(bool isPaused) => Stage.Log.Guard(isPaused, OnPauseChanged);
 
     internal void NotifyQuit() => Stage.Log.Guard(this, static self => self.OnQuit());
+
+    private void StopRoutines()
+    {
+        var routines = _routines;
+        _routines = null;
+        if (routines is not null)
+        {
+            foreach (var routine in routines)
+            {
+                Stage.Log.Guard(routine, static routine => routine.Stop());
+            }
+        }
+    }
 }

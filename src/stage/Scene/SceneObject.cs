@@ -100,6 +100,7 @@ public sealed class SceneObject
     /// <summary>Moves the object to the end of another parent's children, keeping its local placement.</summary>
     public void SetParent(SceneObject? parent)
     {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
         {
             if (ancestor == this)
@@ -128,8 +129,10 @@ public sealed class SceneObject
         }
 
         IsDestroyed = true;
-        RefreshActivation();
+
+        // Out of the tree first: a callback may destroy the parent, which goes on until it has no children left.
         Siblings.Remove(this);
+        RefreshActivation();
         foreach (var component in _components.ToArray())
         {
             component.NotifyDestroy();
@@ -157,14 +160,14 @@ public sealed class SceneObject
             _components[i].Refresh();
         }
 
-        // Backwards would upset the order of life-cycle calls, so a child that destroys itself is allowed for instead.
+        // Callbacks may move or destroy children. Starting over misses none, and those already done return at once.
         for (var i = 0; i < _children.Count; i++)
         {
             var child = _children[i];
             child.RefreshActivation();
             if (i >= _children.Count || _children[i] != child)
             {
-                i--;
+                i = -1;
             }
         }
     }
