@@ -3,9 +3,10 @@ namespace Staging;
 public static class ForgottenTasks
 {
     /// <summary>Lets a task run unwatched. Its exception goes to the stage's log; being cancelled is no failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task, Stage.Current.Log);
+
+    private static async Task Watch(Task task, StageLog log)
     {
-        var log = Stage.Current.Log;
         try
         {
             await task;
