@@ -46,12 +46,16 @@ public abstract class Step(float duration)
 
     internal abstract void Apply(float progress);
 
+    /// <summary>Puts the starting value back, if the step has been reached before.</summary>
+    internal virtual void Rewind() { }
+
     private sealed class PauseStep(float seconds) : Step(seconds)
     {
         internal override void Apply(float progress) { }
     }
 
-    private sealed class ValueStep<T>(Func<T> get, Action<T> set, Func<T, T> target, Func<T, T, float, T> lerp, float seconds, EEase ease)
+    private sealed class ValueStep<T>(
+        Func<T> get, Action<T> set, Func<T, T> target, Func<T, T, float, T> lerp, float seconds, EEase ease)
         : Step(seconds) where T : struct
     {
         private T? _from;
@@ -60,6 +64,14 @@ public abstract class Step(float duration)
         {
             var from = _from ??= get();
             set(progress >= 1 ? target(from) : lerp(from, target(from), ease.Apply(progress)));
+        }
+
+        internal override void Rewind()
+        {
+            if (_from is { } from)
+            {
+                set(from);
+            }
         }
     }
 }

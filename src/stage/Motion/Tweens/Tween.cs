@@ -27,7 +27,8 @@ public sealed class Tween(params Step[] steps)
         if (!IsKilled)
         {
             Pause();
-            (_index, _timeInStep, IsPlaying) = (0, 0, true);
+            Rewind();
+            (_timeInStep, IsPlaying) = (0, true);
             _runner.Add(this);
         }
 
@@ -80,7 +81,7 @@ public sealed class Tween(params Step[] steps)
             steps[_index++].Apply(1);
             if (_index == steps.Length && Loops && Duration > 0)
             {
-                _index = 0;
+                Rewind();
             }
         }
 
@@ -91,6 +92,16 @@ public sealed class Tween(params Step[] steps)
         else
         {
             Finish(withCallback: true);
+        }
+    }
+
+    // Last step first, so that a value moved by several steps ends up where the earliest found it.
+    private void Rewind()
+    {
+        _index = 0;
+        for (var i = steps.Length - 1; i >= 0; i--)
+        {
+            steps[i].Rewind();
         }
     }
 
