@@ -5,9 +5,7 @@ public class Button : Component, IPressHandler
 {
     private static readonly Color _pressedTint = new(0.75f, 0.75f, 0.75f);
 
-    private Color? _colorBeforePress;
-
-    /// <summary>The button's face. Unless given, the image on the same object; either way it is made to catch the pointer.</summary>
+    /// <summary>The button's face, which is made to catch the pointer. Unless given, the image on the same object.</summary>
     public Image Image
     {
         get => field ??= Owner.Get<Image>();
@@ -27,19 +25,11 @@ public class Button : Component, IPressHandler
     {
         if (IsInteractable && TintsOnPress)
         {
-            _colorBeforePress = Image.Color;
-            Image.Color *= _pressedTint;
+            Image.Shade = _pressedTint;
         }
     }
 
-    public virtual void OnPointerUp(PointerEvent pointer)
-    {
-        if (_colorBeforePress is { } color)
-        {
-            Image.Color = color;
-            _colorBeforePress = null;
-        }
-    }
+    public virtual void OnPointerUp(PointerEvent pointer) => Image.Shade = Color.White;
 
     public virtual void OnClick(PointerEvent pointer)
     {

@@ -49,6 +49,9 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>Darkens a held button without touching <see cref="Graphic.Color"/>, which may change meanwhile.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
     private Box Area
     {
         get
@@ -71,21 +74,22 @@ public sealed class Image : Graphic
             return;
         }
 
+        var tint = Color * Shade;
         if (Mode is EImageMode.FillRight or EImageMode.FillRadial || Material is not null || CountModifiers() > 0)
         {
-            painter.DrawMesh(Mesh, Picture, Material, toScreen, Color);
+            painter.DrawMesh(Mesh, Picture, Material, toScreen, tint);
         }
         else if (Picture is null)
         {
-            painter.Fill(area, toScreen, Color);
+            painter.Fill(area, toScreen, tint);
         }
         else if (Mode == EImageMode.Sliced)
         {
-            painter.DrawSliced(Picture, area, FittedBorderScale(area, Picture.Border), toScreen, Color);
+            painter.DrawSliced(Picture, area, FittedBorderScale(area, Picture.Border), toScreen, tint);
         }
         else
         {
-            painter.DrawPicture(Picture, area, toScreen, Color);
+            painter.DrawPicture(Picture, area, toScreen, tint);
         }
     }
 
