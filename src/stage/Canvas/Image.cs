@@ -121,7 +121,7 @@ public sealed class Image : Graphic
         {
             if (component is MeshModifier { IsRunning: true } modifier)
             {
-                modifier.Modify(mesh);
+                Stage.Log.Guard((modifier, mesh), static state => state.modifier.Modify(state.mesh));
             }
         }
     }
