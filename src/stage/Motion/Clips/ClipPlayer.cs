@@ -13,14 +13,17 @@ public sealed class ClipPlayer(Clip clip) : Component, IAnimated
     /// <summary>0 at the first frame and 1 at the last. A new value shows with the next frame or <see cref="Sample"/>.</summary>
     public float NormalizedTime { get; set => field = Math.Clamp(value, 0, 1); }
 
-    public bool IsPlaying(string clipName) => _isPlaying && clipName == Clip.Name;
+    public bool IsPlaying(string clipName) => _isPlaying && IsRunning && clipName == Clip.Name;
 
-    /// <summary>Poses the first frame at once and plays from there. A clip that is playing already carries on.</summary>
+    /// <summary>
+    /// Poses the first frame at once, and plays from there as soon as the player is running. A clip that is playing already
+    /// carries on.
+    /// </summary>
     public void Play()
     {
         if (!_isPlaying)
         {
-            _isPlaying = IsRunning;
+            _isPlaying = true;
             NormalizedTime = 0;
             Sample();
         }
