@@ -31,7 +31,7 @@ public sealed class Stage : IDisposable
         SynchronizationContext.SetSynchronizationContext(_context);
     }
 
-    /// <summary>The stage of the calling thread. Worker threads have none; hand them the stage and use <see cref="Post"/>.</summary>
+    /// <summary>The stage of the calling thread. Worker threads have none; hand them one for <see cref="Post"/>.</summary>
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage is running on this thread.");
 
     public static Stage? CurrentOrNull => _current;

@@ -15,7 +15,7 @@ public abstract class Graphic : Component, IClippable
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Off by default, so decoration never swallows a press. A clear graphic catches the pointer like any other.</summary>
+    /// <summary>Off by default, so decoration never swallows a press. Being clear makes no difference.</summary>
     public bool CatchesPointer
     {
         get;
@@ -58,7 +58,8 @@ public abstract class Graphic : Component, IClippable
         IsCulled = !isValid || !area.Transformed(CanvasToScreen).Overlaps(_culledAt);
     }
 
-    internal bool IsHit(Vector2 screenPoint) => ScreenClip.Area?.Contains(screenPoint) != false && Rectangle.Contains(screenPoint);
+    internal bool IsHit(Vector2 screenPoint) =>
+        ScreenClip.Area?.Contains(screenPoint) != false && Rectangle.Contains(screenPoint);
 
     /// <param name="painter">Where to draw.</param>
     /// <param name="toScreen">From the rectangle's own space to the screen.</param>

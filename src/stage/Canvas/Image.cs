@@ -93,9 +93,11 @@ public sealed class Image : Graphic
         }
     }
 
-    private float FittedBorderScale(Box area, Border border) => MathF.Min(
-        BorderScale,
-        MathF.Min(area.Width / MathF.Max(border.Left + border.Right, 1e-3f), area.Height / MathF.Max(border.Top + border.Bottom, 1e-3f)));
+    private float FittedBorderScale(Box area, Border border)
+    {
+        var room = area.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        return float.MinNumber(BorderScale, float.MinNumber(room.X, room.Y));
+    }
 
     private void Rebuild(Mesh mesh)
     {

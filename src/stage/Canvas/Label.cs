@@ -46,7 +46,8 @@ public sealed class Label : Graphic
         foreach (var line in _layout.Lines)
         {
             var origin = new Vector2(-line.Width * Alignment.X, size.Y * (1 - Alignment.Y));
-            if (new Box(origin.X, origin.Y - line.Top - line.Height, line.Width, line.Height).Transformed(matrix).Overlaps(visible))
+            var area = new Box(origin.X, origin.Y - line.Top - line.Height, line.Width, line.Height);
+            if (area.Transformed(matrix).Overlaps(visible))
             {
                 DrawLine(painter, line, origin with { Y = origin.Y - line.Baseline }, matrix);
             }
@@ -66,7 +67,8 @@ public sealed class Label : Graphic
                 painter.DrawText(chars, run.Font, below, matrix, Shadow.WithAlpha(Shadow.A * Alpha));
             }
 
-            painter.DrawText(chars, run.Font, start, matrix, run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Alpha) : Color);
+            var color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Alpha) : Color;
+            painter.DrawText(chars, run.Font, start, matrix, color);
         }
     }
 

@@ -8,7 +8,7 @@ public interface IPainter
 {
     /// <summary>Confines drawing to an area of the screen until the next call; null lifts the limit.</summary>
     /// <param name="area">In screen pixels.</param>
-    /// <param name="softness">Width in screen pixels over which drawing fades out towards the left and right, and the top and bottom edges.</param>
+    /// <param name="softness">Screen pixels over which drawing fades out: X at the sides, Y at the top and bottom.</param>
     void SetClip(Box? area, Vector2 softness = default);
 
     void Fill(Box area, in Matrix3x2 toScreen, Color color);

@@ -6,7 +6,7 @@ public enum EShader
 {
     Plain,
 
-    /// <summary>A slanted band of light, centred on <see cref="Material.FLARE_POSITION"/>: 0 is the left edge, 1 the right.</summary>
+    /// <summary>A slanted band of light at <see cref="Material.FLARE_POSITION"/>: 0 is the left edge, 1 the right.</summary>
     Flare,
 }
 

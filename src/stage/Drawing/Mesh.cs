@@ -24,7 +24,8 @@ public sealed class Mesh
         Version++;
     }
 
-    public void AddVertex(Vector2 position, Vector2 uv) => _vertices.Add(new Vertex(position, new Vector4(uv.X, uv.Y, uv.X, uv.Y)));
+    public void AddVertex(Vector2 position, Vector2 uv) =>
+        _vertices.Add(new Vertex(position, new Vector4(uv.X, uv.Y, uv.X, uv.Y)));
 
     public void AddQuad(Box area, Box uv)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Staging;
 
-/// <summary>Small values by key. Changes reach the disk at <see cref="Flush"/>, which the stage calls on every pause and on quitting.</summary>
+/// <summary>Small values by key. They reach the disk at <see cref="Flush"/>, so on every pause and on quitting.</summary>
 public sealed class Preferences
 {
     public const string FILE_NAME = "prefs.json";
@@ -26,7 +26,8 @@ public sealed class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -68,7 +69,8 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     private void Set(string key, JsonNode value)
     {
@@ -91,7 +93,8 @@ public sealed class Preferences
             _ = values?.ToJsonString();
             return values as JsonObject ?? throw new JsonException("expected an object");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || AtomicFile.IsFileFailure(exception))
         {
             _log.Error($"Could not read {_path}: {exception.Message}");
             SetAside();

@@ -50,7 +50,8 @@ public sealed class Scene
         _updatables.CallEach(_log, 0, static (updatable, _) => updatable.Update());
     }
 
-    internal void Animate(float seconds) => _animated.CallEach(_log, seconds, static (animated, seconds) => animated.Animate(seconds));
+    internal void Animate(float seconds) =>
+        _animated.CallEach(_log, seconds, static (animated, seconds) => animated.Animate(seconds));
 
     internal void NotifyPause(bool isPaused) => FindAll<Component>().ForEach(component => component.NotifyPause(isPaused));
 

@@ -86,7 +86,7 @@ internal sealed class TextLayout
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + height);
     }
 
-    /// <summary>Measures a stretch of characters style by style, and hands the pieces to <paramref name="runs"/> if given.</summary>
+    /// <summary>Measures characters style by style, and hands the pieces to <paramref name="runs"/> if given.</summary>
     private float Walk(int start, int end, Font font, IFontMetrics metrics, List<TextRun>? runs = null)
     {
         var x = 0f;

@@ -22,7 +22,8 @@ public readonly record struct Box(float X, float Y, float Width, float Height)
     public bool Overlaps(Box other) => other.X < MaxX && other.MaxX > X && other.Y < MaxY && other.MaxY > Y;
 
     /// <summary>The shared area, or the zero box when there is none.</summary>
-    public Box Intersect(Box other) => Overlaps(other) ? Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) : default;
+    public Box Intersect(Box other) =>
+        Overlaps(other) ? Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) : default;
 
     public Box Grow(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

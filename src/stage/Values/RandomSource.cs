@@ -7,7 +7,7 @@ public sealed class RandomSource(int? seed = null)
 
     private readonly Random _random = seed is { } value ? new Random(value) : new Random();
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> when they are equal.</summary>
+    /// <summary>Excludes <paramref name="max"/>, unless it equals <paramref name="min"/>.</summary>
     public int Range(int min, int max) => _random.Next(min, max);
 
     /// <summary>Both ends included.</summary>

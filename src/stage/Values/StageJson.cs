@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Staging;
 
-/// <summary>The JSON dialect of content files: camel case, enums by name, and strict about unknown, missing and null fields.</summary>
+/// <summary>The JSON dialect of content files: camel case, enums by name, no unknown, missing or null fields.</summary>
 public static class StageJson
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -83,7 +83,8 @@ public static class StageJson
             catch (JsonException)
             {
                 // A fresh exception gets the curve's path in the file; the inner one only knows its path in the curve.
-                throw new JsonException("expected \"keys\" with an optional \"ease\" (linear, smooth, step) and \"wrap\" (clamp, loop)");
+                throw new JsonException(
+                    "expected \"keys\" with an optional \"ease\" (linear, smooth, step) and \"wrap\" (clamp, loop)");
             }
         }
 

@@ -12,7 +12,8 @@ public sealed class DebugLines
     public IReadOnlyList<DebugLine> Lines => _lines;
 
     /// <summary>A line is shown for at least one frame.</summary>
-    public void Add(Vector2 start, Vector2 end, Color color, float seconds) => _lines.Add(new(start, end, color, MathF.Max(seconds, 0)));
+    public void Add(Vector2 start, Vector2 end, Color color, float seconds) =>
+        _lines.Add(new(start, end, color, MathF.Max(seconds, 0)));
 
     internal void Advance(float seconds)
     {
@@ -27,7 +28,8 @@ public sealed class DebugLines
     {
         foreach (var line in _lines)
         {
-            painter.DrawLine(Vector2.Transform(line.Start, worldToScreen), Vector2.Transform(line.End, worldToScreen), line.Color);
+            var start = Vector2.Transform(line.Start, worldToScreen);
+            painter.DrawLine(start, Vector2.Transform(line.End, worldToScreen), line.Color);
         }
     }
 }

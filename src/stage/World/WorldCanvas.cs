@@ -3,7 +3,8 @@ namespace Staging;
 /// <summary>Draws the labels and images below its object as part of the world. They never catch the pointer.</summary>
 public sealed class WorldCanvas : Visual
 {
-    internal override void Draw(IPainter painter, in Matrix3x2 worldToScreen, Box visible) => Draw(Owner, painter, worldToScreen, visible);
+    internal override void Draw(IPainter painter, in Matrix3x2 worldToScreen, Box visible) =>
+        Draw(Owner, painter, worldToScreen, visible);
 
     private static void Draw(SceneObject sceneObject, IPainter painter, in Matrix3x2 worldToScreen, Box visible)
     {

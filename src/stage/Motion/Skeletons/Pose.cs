@@ -35,7 +35,8 @@ internal sealed class Pose(SkeletonData data)
         for (var i = 0; i < _offsets.Length; i++)
         {
             var (own, added) = (_offsets[i], other._offsets[i]);
-            _offsets[i] = PropertyAt(i) is EPoseProperty.ScaleX or EPoseProperty.ScaleY ? (1 + own) * (1 + added) - 1 : own + added;
+            var isScale = PropertyAt(i) is EPoseProperty.ScaleX or EPoseProperty.ScaleY;
+            _offsets[i] = isScale ? (1 + own) * (1 + added) - 1 : own + added;
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class Skeleton(SkeletonData data) : Visual, IAnimated
 
     public void SetSlotColor(string slot, Color color) => _colors[Data.IndexOfSlot(slot)] = color;
 
-    /// <summary>Makes an animation the track's current one at once and repeats it. One that is looping there carries on.</summary>
+    /// <summary>Starts repeating an animation on a track at once. One that is looping there already carries on.</summary>
     public void Loop(int track, string animation, float? mix = null)
     {
         if (!IsPlaying(track, animation) || !_tracks[track].Loops)
@@ -44,7 +44,7 @@ public sealed class Skeleton(SkeletonData data) : Visual, IAnimated
         }
     }
 
-    /// <summary>Plays an animation from its start, and fades the track out over the last <paramref name="mix"/> seconds.</summary>
+    /// <summary>Plays an animation from its start, fading out over the last <paramref name="mix"/> seconds.</summary>
     public void PlayOnce(int track, string animation, float? mix = null) => Play(track, animation, loops: false, mix);
 
     public bool IsPlaying(int track, string animation) =>

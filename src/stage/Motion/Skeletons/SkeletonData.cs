@@ -47,7 +47,8 @@ public sealed class SkeletonData
 
     public Skin GetSkin(string name) => _skins.GetValueOrDefault(name) ?? throw Missing("skin", name);
 
-    internal SkeletonAnimation GetAnimation(string name) => _animations.GetValueOrDefault(name) ?? throw Missing("animation", name);
+    internal SkeletonAnimation GetAnimation(string name) =>
+        _animations.GetValueOrDefault(name) ?? throw Missing("animation", name);
 
     internal int IndexOfSlot(string name)
     {
