@@ -17,9 +17,10 @@ public interface IPainter
     void DrawPicture(Picture picture, Box area, in Matrix3x2 toScreen, Color tint);
 
     /// <summary>Never nudged: for pictures that must stay in register with others, or glide by fractions of a pixel.</summary>
-    void DrawLoosePicture(Picture picture, Box area, in Matrix3x2 toScreen, Color tint) => DrawPicture(picture, area, toScreen, tint);
+    void DrawLoosePicture(Picture picture, Box area, in Matrix3x2 toScreen, Color tint) =>
+        DrawPicture(picture, area, toScreen, tint);
 
-    /// <summary>Stretches the picture's middle and keeps its borders, which take <paramref name="borderScale"/> units per picture unit.</summary>
+    /// <summary>Stretches the picture's middle and keeps its borders, enlarged by <paramref name="borderScale"/>.</summary>
     void DrawSliced(Picture picture, Box area, float borderScale, in Matrix3x2 toScreen, Color tint);
 
     /// <summary>Without a picture the triangles are plain white before the tint.</summary>
