@@ -1,0 +1,9 @@
+namespace RedlineGarage;
+
+/// <summary>What screens, panels and widgets may see of the game.</summary>
+public interface ICtxForUi
+{
+    UiCtx Ui { get; }
+    PlixPoolsContext PlixPools { get; }
+    IScreenHelper ScreenHelper { get; }
+}
