@@ -1,0 +1,64 @@
+namespace RedlineGarage.Desktop;
+
+/// <summary>Puts the window, the phone's stand-ins and the game together. Whatever can refuse does so before the stage exists.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        // The window has to be made on this thread, so everything that need not be is loaded beside it.
+        var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
+        var loadingFonts = Task.Run(() => new SkiaFonts());
+
+        var settings = SettingsFile.Load(options.SettingsFile);
+        var screen = settings.HostSettings.CreateScreen();
+        using var dataFolder = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(screen.Size, settings.HostSettings.Renderer);
+        var content = loadingContent.GetAwaiter().GetResult();
+
+        using var renderer = new SkiaRenderer();
+        _ = renderer.Preload(content.Pictures, new Letterbox(screen.Size, window.PixelSize).Area.Height / screen.Height);
+
+        var crashReporter = new FileCrashReporter(dataFolder.FullPath);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashReporter.RecordFatal($"{crash.ExceptionObject}");
+
+        var platform = CreatePlatform(dataFolder.FullPath, settings.HostSettings, crashReporter);
+        using var stage = new Stage(platform, screen, loadingFonts.GetAwaiter().GetResult());
+        EchoTroubleToConsole(stage.Log);
+        crashReporter.Watch(stage.Log);
+
+        BuildScene(content, settings);
+        new DesktopHost(window, stage, renderer).Run();
+    }
+
+    private static TitleContent LoadContent(string folder) =>
+        Directory.Exists(folder) ? new TitleContent([]) : throw new LaunchException($"there is no content folder {folder}");
+
+    private static void BuildScene(TitleContent content, Settings settings) => TitleScene.Build();
+
+    private static Platform CreatePlatform(string dataFolder, HostSettings settings, ICrashReporter crashReporter)
+    {
+        var device = new DesktopDevice();
+        return new Platform
+        {
+            DataFolder = dataFolder,
+            AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(fieldCount: 3),
+            Device = device,
+            Web = new DesktopWebServices(settings.ServiceAddress, settings.CountryAddress),
+            Analytics = new AnalyticsFile(dataFolder, device),
+            CrashReporter = crashReporter,
+            Opener = new SystemOpener(),
+        };
+    }
+
+    private static void EchoTroubleToConsole(StageLog log)
+    {
+        var repeats = new RepeatCounter();
+        log.EvEntry += entry =>
+        {
+            if (entry.Kind != ELogKind.Info && repeats.Describe(entry) is { } text)
+            {
+                Console.Error.WriteLine($"{entry.Kind}: {text}");
+            }
+        };
+    }
+}

@@ -1,0 +1,3 @@
+using RedlineGarage.Desktop;
+
+return CommandLine.Run(args, Launcher.Play, Console.Error);
