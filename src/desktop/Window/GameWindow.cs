@@ -32,7 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         _window = Create(size, 0);
-        Surface = _window is null ? throw new LaunchException($"cannot open a window: {SDL_GetError()}") : new CpuSurface(_window);
+        Surface = _window is not null
+            ? new CpuSurface(_window)
+            : throw new LaunchException($"cannot open a window: {SDL_GetError()}");
     }
 
     public IWindowSurface Surface { get; }
@@ -93,10 +95,14 @@ internal sealed unsafe class GameWindow : IDisposable
         // The first finger arrives as the left mouse button, and further fingers not at all.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
 
+        // With XInput 2, a quick tap arrives twice under window managers that intercept and replay button presses.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to choose, SDL would settle for an off-screen driver and run the game where nobody can see it.
         if (OperatingSystem.IsLinux())
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+            var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
