@@ -45,27 +45,32 @@ public sealed class PlixSaveLoad
     /// <summary>Loads the newer file, or else the other one.</summary>
     public ELoadResult TryLoad<T>(out T? model, out string log) where T : class, IPlixSaveModel
     {
-        log = "";
+        model = null;
         if (IsBackupNewer())
         {
-            if (TryLoadIfPresent("backup newer", _currBackupFilePath, out model, ref log))
+            log = "backup newer; ";
+            if (TryLoadFile(_currBackupFilePath, out model, ref log))
             {
                 return ELoadResult.BackupNewerLoaded;
             }
 
-            if (TryLoadIfPresent("main", _currMainFilePath, out model, ref log))
+            log += "main; ";
+            if (TryLoadFile(_currMainFilePath, out model, ref log))
             {
                 return ELoadResult.BackupNewerFailedMainLoaded;
             }
         }
         else
         {
-            if (TryLoadIfPresent("main", _currMainFilePath, out model, ref log))
+            var (hasMain, hasBackup) = (IsMainExist(), IsBackupExist());
+            log = hasMain ? "main; " : "no main; ";
+            if (hasMain && TryLoadFile(_currMainFilePath, out model, ref log))
             {
                 return ELoadResult.MainLoaded;
             }
 
-            if (TryLoadIfPresent("backup", _currBackupFilePath, out model, ref log))
+            log += hasBackup ? "backup; " : "no backup; ";
+            if (hasBackup && TryLoadFile(_currBackupFilePath, out model, ref log))
             {
                 return ELoadResult.MainFailedBackupLoaded;
             }
@@ -125,19 +130,6 @@ public sealed class PlixSaveLoad
         _stage.Prefs.SetInt(PP_SAVE_FILE_CREATED, 1);
         log = "success;";
         return true;
-    }
-
-    private bool TryLoadIfPresent<T>(string role, string filePath, out T? model, ref string log) where T : class, IPlixSaveModel
-    {
-        if (!File.Exists(filePath))
-        {
-            model = null;
-            log += $"no {role}; ";
-            return false;
-        }
-
-        log += $"{role}; ";
-        return TryLoadFile(filePath, out model, ref log);
     }
 
     private void Replace(string filePath, byte[] content)
