@@ -11,6 +11,13 @@ public sealed class PlixSaver
     public event Action<string>? EvLogInfo;
     public event Action<string>? EvLogError;
 
+    /// <summary>
+    /// Optional. The serializer compiles code for a model on first use; this gets most of that done on a worker thread,
+    /// so that neither the first load nor the first save holds up a frame for long. Touches no file.
+    /// </summary>
+    public static Task WarmUp<T>() where T : class, IPlixSaveModel, new() =>
+        Task.Run(static () => SaveFormat.Deserialize<T>(SaveFormat.Serialize(new T())));
+
     /// <summary>The model is null when neither file loaded; otherwise the patches have run over it.</summary>
     public ELoadResult Load<T>(out T? model, out string loadLog) where T : class, IPlixSaveModel
     {

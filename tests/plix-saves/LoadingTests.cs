@@ -59,6 +59,17 @@ public sealed class LoadingTests : SaverTest
     }
 
     [Fact]
+    public void Warming_up_may_overlap_a_save_and_a_load()
+    {
+        var warmUp = PlixSaver.WarmUp<OtherProfile>();
+        Saver.SaveMain(new OtherProfile());
+
+        Assert.Equal(MainLoaded, Saver.Load<OtherProfile>(out _, out _));
+        SpinWait.SpinUntil(() => warmUp.IsCompleted);
+        Assert.True(warmUp.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void A_file_of_another_build_loads_with_defaults_for_the_fields_it_lacks()
     {
         Saver.SaveMain(Profile.Sample("old"));
