@@ -1,6 +1,6 @@
 namespace PlixDebugConsole;
 
-/// <summary>The testers' overlay: a window with the log and with tabs of actions. Stays hidden until <see cref="Init"/>.</summary>
+/// <summary>The testers' overlay: a window with the log and tabs of actions. Hidden until <see cref="Init"/>.</summary>
 public sealed class PlixConsole(
     PlixConsoleTabsHolder tabsHolder,
     PlixConsoleTabLogs tabLogs,

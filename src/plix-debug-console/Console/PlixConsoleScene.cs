@@ -10,7 +10,7 @@ public static class PlixConsoleScene
     private const float WINDOW_BOTTOM = 480;
     private const float TAB_BUTTON_WIDTH = 220;
 
-    private static readonly Vector2 _actionButtonSize = new(250, 170);
+    private static readonly Vector2 _actionButtonSize = new(249, 170);
     private static readonly Font _buttonFont = new(32, EFontWeight.SemiBold);
     private static readonly Color _night = Color.FromRgb(0x1A1F33);
     private static readonly Color _well = Color.FromRgb(0x0D101A);

@@ -11,6 +11,6 @@ public sealed record PlixLoggerConfig
 
     public int CustomListenersCount { get; init; }
 
-    /// <summary>Whether entries keep their level in the stage's log. Otherwise the text names it, and errors are warnings.</summary>
+    /// <summary>Whether entries keep their level in the stage's log. If not, errors become warnings there.</summary>
     public bool UseEngineConsoleLevels { get; init; }
 }
