@@ -1,0 +1,2 @@
+// There is one logger per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

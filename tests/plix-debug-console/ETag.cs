@@ -1,0 +1,6 @@
+namespace PlixDebugConsole.Tests;
+
+public enum ETag
+{
+    Saves,
+}
