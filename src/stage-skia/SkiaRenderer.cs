@@ -3,10 +3,14 @@ namespace Staging.Skia;
 /// <summary>Draws a stage on an OpenGL or raster surface. Use it from one thread; it runs its own workers.</summary>
 public sealed class SkiaRenderer : IDisposable
 {
-    public const long DEFAULT_BAKE_BUDGET = 56 << 20;
+    public const long DEFAULT_BAKE_BUDGET = 48 << 20;
+
+    private const int PURGE_INTERVAL_FRAMES = 120;
+    private const int TEXTURE_IDLE_MILLISECONDS = 3000;
 
     private readonly Bakery _bakery;
     private readonly SkiaPainter _painter;
+    private int _frame;
 
     /// <param name="waitsForBakes">
     /// Makes every frame final and repeatable, at the price of slow ones. Otherwise a picture that changes size is
@@ -30,6 +34,12 @@ public sealed class SkiaRenderer : IDisposable
         if (target is { Width: > 0, Height: > 0 })
         {
             _painter.Paint(stage, canvas, target);
+        }
+
+        // A texture is a second copy of a bake, which Skia would keep until it held hundreds of megabytes of them.
+        if (++_frame % PURGE_INTERVAL_FRAMES == 0 && canvas.Context is GRContext context)
+        {
+            context.PurgeUnusedResources(TEXTURE_IDLE_MILLISECONDS);
         }
     }
 

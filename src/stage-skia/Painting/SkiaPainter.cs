@@ -7,6 +7,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     private readonly MeshPainter _meshes;
     private readonly Paints _paints = new();
     private readonly TextCache _texts = new();
+    private readonly TintCache _tints = new();
     private readonly Clipper _clipper = new();
     private SKCanvas? _canvas;
     private Matrix3x2 _screenToSurface;
@@ -25,6 +26,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _screenToSurface = new Matrix3x2(scale.X, 0, 0, -scale.Y, target.Left, target.Bottom);
         _canvas = canvas;
         _bakery.BeginFrame(stage.Log, scale.Y);
+        _tints.BeginFrame();
 
         var saveCount = canvas.Save();
         try
@@ -82,8 +84,9 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         var size = area.Size * pixelsPerUnit / borderScale;
         var place = need.IsCopyOf(bake) ? area.Transformed(toSurface).Snapped() : new Box(Vector2.Zero, size);
         Canvas.SetMatrix(need.IsCopyOf(bake) ? SKMatrix.Identity : ImageToSurface(size, area, toSurface));
-        Canvas.DrawImageNinePatch(
-            bake.Image, MiddleOf(picture.Border, pixelsPerUnit, bake.Size), place.ToSkia(), SKFilterMode.Linear, _paints.Tinted(tint));
+        var middle = MiddleOf(picture.Border, pixelsPerUnit, bake.Size);
+        (var image, tint) = _tints.Apply(bake, tint, _paints);
+        Canvas.DrawImageNinePatch(image, middle, place.ToSkia(), SKFilterMode.Linear, _paints.Tinted(tint));
     }
 
     public void DrawMesh(Mesh mesh, Picture? picture, Material? material, in Matrix3x2 toScreen, Color tint) =>
@@ -107,6 +110,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _meshes.Dispose();
         _paints.Dispose();
         _texts.Dispose();
+        _tints.Dispose();
         _clipper.Dispose();
     }
 
@@ -137,16 +141,17 @@ internal sealed class SkiaPainter : IPainter, IDisposable
             return;
         }
 
+        (var image, tint) = _tints.Apply(bake, tint, _paints);
         if (need.IsCopyOf(bake))
         {
             var corner = (Vector2.Transform(area.Center, toSurface) - bake.Size.ToVector() / 2).Snapped();
             Canvas.ResetMatrix();
-            Canvas.DrawImage(bake.Image, corner.X, corner.Y, Sampling.Copy, _paints.Tinted(tint));
+            Canvas.DrawImage(image, corner.X, corner.Y, Sampling.Copy, _paints.Tinted(tint));
         }
         else
         {
             Canvas.SetMatrix(ImageToSurface(bake.Size.ToVector(), area, toSurface));
-            Canvas.DrawImage(bake.Image, 0, 0, Sampling.Smooth, _paints.Tinted(tint, hasSmoothEdges: !isUpright && bake.IsOpaque));
+            Canvas.DrawImage(image, 0, 0, Sampling.Smooth, _paints.Tinted(tint, hasSmoothEdges: !isUpright && bake.IsOpaque));
         }
     }
 

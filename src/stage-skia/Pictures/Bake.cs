@@ -35,6 +35,13 @@ internal sealed class Bake : IDisposable
 
     public static long BytesOf(SKSizeI size) => 4L * size.Width * size.Height;
 
+    public SKImage Repaint(SKPaint paint)
+    {
+        using var surface = SKSurface.Create(Image.Info);
+        surface.Canvas.DrawImage(Image, 0, 0, Sampling.Copy, paint);
+        return surface.Snapshot();
+    }
+
     public void Dispose()
     {
         _shader?.Dispose();

@@ -11,7 +11,7 @@ internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
     private const int MAX_BAKES_PER_PICTURE = 8;
 
     /// <summary>The rest of the budget is kept for sizes that only drawing reveals.</summary>
-    private const float PRELOAD_SHARE = 0.7f;
+    private const float PRELOAD_SHARE = 0.85f;
 
     private readonly Dictionary<Picture, Artwork> _artworks = [];
     private readonly ConcurrentQueue<(Artwork Artwork, Bake? Bake)> _finished = [];
@@ -154,6 +154,7 @@ internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
     {
         while (_finished.TryDequeue(out var result))
         {
+            // A bake that a frame asked for must outlive the next trim; a preloaded one is the first to go.
             var wasOrdered = result.Artwork.IsBaking;
             result.Artwork.IsBaking = false;
             if (Keep(result.Artwork, result.Bake) is { } bake && wasOrdered)

@@ -29,7 +29,7 @@ internal readonly record struct Need(Vector2 Shown, bool CanCopy)
     /// <summary>Zero for a bake that looks right when filtered to the shown size, and more the worse it looks.</summary>
     public float Mismatch(Bake bake)
     {
-        var surplus = new Vector2(bake.Size.Width, bake.Size.Height) / Filtered;
+        var surplus = bake.Size.ToVector() / Filtered;
         var blur = Vector2.Max(new Vector2(MinSurplus * 0.99f) / surplus - Vector2.One, Vector2.Zero);
         var shimmer = Vector2.Max(surplus / MAX_SURPLUS - Vector2.One, Vector2.Zero);
         return Vector2.Dot(2 * blur + shimmer, Vector2.One);
