@@ -13,7 +13,7 @@ public enum ESampleScene
 /// <summary>Scenes as busy as the game's, made of its artwork but with none of its logic.</summary>
 internal sealed class SampleScenes
 {
-    private static readonly string[] _stockSkins = ["base", "wheels-1", "wing-2", "livery-1", "engine-3"];
+    private static readonly string[] _wornSkins = ["base", "wheels-1", "wing-2", "livery-1", "engine-3"];
 
     private static readonly Picture _panel = new("panel", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96" data-slice="32 32 32 40">
@@ -40,7 +40,8 @@ internal sealed class SampleScenes
         }
     }
 
-    public Picture Load(string path) => _pictures.GetValueOrDefault(path) ?? (_pictures[path] = Picture.Load(Path.Combine(_folder, path)));
+    public Picture Load(string path) =>
+        _pictures.GetValueOrDefault(path) ?? (_pictures[path] = Picture.Load(Path.Combine(_folder, path)));
 
     private static T Place<T>(T graphic, SceneObject parent, Vector2 position, Vector2 size) where T : Graphic
     {
@@ -54,7 +55,8 @@ internal sealed class SampleScenes
     private static void AddCounter(SceneObject parent, Vector2 position)
     {
         var amounts = Enumerable.Range(0, 1000).Select(amount => $"${amount * 1.37:F2}K").ToArray();
-        var label = Place(new Label { Font = new Font(72, EFontWeight.Bold), Shadow = Color.Black }, parent, position, new(500, 100));
+        var label = new Label { Font = new Font(72, EFontWeight.Bold), Shadow = Color.Black };
+        Place(label, parent, position, new(500, 100));
         label.Owner.Add(new EveryFrame(time => label.Text = amounts[(int)(time * 60) % amounts.Length]));
     }
 
@@ -64,15 +66,16 @@ internal sealed class SampleScenes
         AddCar("muscle", new Vector2(0, -100), scale: 1);
         AddCounter(canvas, new Vector2(0, 840));
 
+        Font heading = new(40, EFontWeight.Bold, IsSlanted: true), caption = new(36, EFontWeight.SemiBold);
         var icon = Load("tuning/turbo.svg");
         for (var i = 0; i < 12; i++)
         {
             var position = new Vector2(i % 3 * 342 - 342, i < 3 ? 640 : -130 - i / 3 * 230);
             var card = Place(Panel(0x232B4D), canvas, position, new(320, 216)).Owner;
             Place(new Image { Picture = icon }, card, new(-100, 45), new(90));
-            Place(new Label { Text = "POWER", Font = new Font(40, EFontWeight.Bold, IsSlanted: true) }, card, new(45, 45), new(200, 50));
+            Place(new Label { Text = "POWER", Font = heading }, card, new(45, 45), new(200, 50));
             var button = Place(Panel(0xFF9F1C), card, new(0, -52), new(280, 88)).Owner;
-            Place(new Label { Text = $"Level {i * 7}", Font = new Font(36, EFontWeight.SemiBold) }, button, new(0, 4), new(280, 88));
+            Place(new Label { Text = $"Level {i * 7}", Font = caption }, button, new(0, 4), new(280, 88));
             if (i == 11)
             {
                 card.Add(new EveryFrame(time => card.Transform.LocalScale = new Vector2(1 + 0.06f * MathF.Sin(time * 6))));
@@ -95,15 +98,17 @@ internal sealed class SampleScenes
         AddCar("muscle", new Vector2(-60, -410), scale: 0.62f);
         AddCounter(canvas, new Vector2(0, 700));
         Place(Panel(0x232B4D), canvas, new(0, 840), new(900, 100));
-        var gauge = Place(new Image { Picture = Load("tuning/wheels.svg"), Mode = EImageMode.FillRadial }, canvas, new(0, -720), new(340));
+        var gauge = new Image { Picture = Load("tuning/wheels.svg"), Mode = EImageMode.FillRadial };
+        Place(gauge, canvas, new(0, -720), new(340));
         gauge.Owner.Add(new EveryFrame(time => gauge.FillAmount = time * 0.3f % 1));
     }
 
     private void AddCar(string id, Vector2 position, float scale)
     {
-        var data = SkeletonData.Parse(File.ReadAllText(Path.Combine(_folder, $"cars/{id}/skeleton.json")), path => Load($"cars/{id}/{path}"));
+        var json = File.ReadAllText(Path.Combine(_folder, $"cars/{id}/skeleton.json"));
+        var data = SkeletonData.Parse(json, path => Load($"cars/{id}/{path}"));
         var skin = new Skin("worn");
-        Array.ForEach(_stockSkins, name => skin.Add(data.GetSkin(name)));
+        Array.ForEach(_wornSkins, name => skin.Add(data.GetSkin(name)));
 
         var car = new SceneObject(id).Add(new Skeleton(data));
         (car.Transform.LocalPosition, car.Transform.LocalScale) = (position, new Vector2(scale));

@@ -108,7 +108,9 @@ public sealed class ImageTests : DrawingTest
         using var shot = Shoot();
         AssertColor(_white, shot[100, 100]);
         AssertColor(Blue, shot[49, 100]);
-        Assert.All([shot[60, 100], shot[139, 100], shot[100, 70], shot[100, 129]], half => AssertColor(new(0.5f, 0.5f, 1), half, 0.05f));
+        Assert.All(
+            [shot[60, 100], shot[139, 100], shot[100, 70], shot[100, 129]],
+            half => AssertColor(new(0.5f, 0.5f, 1), half, 0.05f));
     }
 
     [Fact]

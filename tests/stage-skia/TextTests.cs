@@ -20,7 +20,8 @@ public sealed class TextTests : DrawingTest
     [Fact]
     public void Heavier_weights_are_wider_and_slanting_only_leans_the_letters()
     {
-        var widths = Enum.GetValues<EFontWeight>().Select(weight => Stage.Fonts.Measure("Garage", new Font(40, weight))).ToArray();
+        var widths = Enum.GetValues<EFontWeight>()
+            .Select(weight => Stage.Fonts.Measure("Garage", new Font(40, weight))).ToArray();
         Assert.True(widths[0] < widths[1] && widths[1] < widths[2]);
         Assert.Equal(widths[0], Stage.Fonts.Measure("Garage", new Font(40, IsSlanted: true)), 0.01f);
 
@@ -34,7 +35,8 @@ public sealed class TextTests : DrawingTest
     [Fact]
     public void Tags_colour_resize_and_capitalise_their_stretch()
     {
-        Show(new Label { Text = "H<color=#FF0000><size=200%><allcaps>n</allcaps></size></color>", Font = new Font(40), Color = Green });
+        const string TEXT = "H<color=#FF0000><size=200%><allcaps>n</allcaps></size></color>";
+        Show(new Label { Text = TEXT, Font = new Font(40), Color = Green });
 
         var (plain, tagged) = (Ink(color => color.G > 0.5f), Ink(color => color.R > 0.5f));
 

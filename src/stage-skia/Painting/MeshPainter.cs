@@ -14,7 +14,8 @@ internal sealed class MeshPainter(Bakery bakery, Paints paints) : IDisposable
     private Vector2[] _corners = [];
     private Vector2[] _texels = [];
 
-    public void Draw(SKCanvas canvas, ReadOnlySpan<Vertex> vertices, Picture? picture, Material? material, in Matrix3x2 toSurface, Color tint)
+    public void Draw(
+        SKCanvas canvas, ReadOnlySpan<Vertex> vertices, Picture? picture, Material? material, in Matrix3x2 toSurface, Color tint)
     {
         if (PictureExtent(vertices) is not { } extent)
         {
@@ -39,7 +40,8 @@ internal sealed class MeshPainter(Bakery bakery, Paints paints) : IDisposable
             canvas.SaveLayer(bounds.Grow(1).ToSkia(), null);
         }
 
-        canvas.DrawTriangles(corners, _texels, bake is null ? paints.Solid(tint, false) : paints.Tinted(tint, shader: bake.Shader));
+        var paint = bake is null ? paints.Solid(tint, hasSmoothEdges: false) : paints.Tinted(tint, shader: bake.Shader);
+        canvas.DrawTriangles(corners, _texels, paint);
         if (isLit)
         {
             for (var i = 0; i < vertices.Length; i++)

@@ -2,7 +2,7 @@ using Svg.Skia;
 
 namespace Staging.Skia;
 
-/// <summary>One picture's parsed drawing and its bakes. Only <see cref="Parse"/> and <see cref="TryBake"/> are for other threads.</summary>
+/// <summary>One picture's parsed drawing and its bakes. Worker threads may parse and bake, and touch nothing else.</summary>
 internal sealed class Artwork(Picture picture) : IDisposable
 {
     /// <summary>A bake that has not been drawn for so long may give way to another.</summary>

@@ -122,7 +122,8 @@ internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
         }
 
         // A picture in use at many sizes at once makes do with those it has, or they would push each other out for ever.
-        var hasRoom = artwork.Bakes.Count < MAX_BAKES_PER_PICTURE || LeastUsed(artwork)?.LastUsedFrame <= _frame - Artwork.IDLE_FRAMES;
+        var hasRoom = artwork.Bakes.Count < MAX_BAKES_PER_PICTURE
+            || LeastUsed(artwork)?.LastUsedFrame <= _frame - Artwork.IDLE_FRAMES;
         var size = hasSettled ? need.ExactSize : need.LadderSize;
         if (hasRoom && artwork.Find(size) is null)
         {

@@ -19,7 +19,7 @@ internal readonly record struct Need(Vector2 Shown, bool CanCopy)
 
     public SKSizeI BestSize => CanCopy ? ExactSize : LadderSize;
 
-    /// <summary>Filtering blurs a little, which spare pixels make up for. What can be copied is filtered only in passing.</summary>
+    /// <summary>Filtering blurs a little, which spare pixels make up for. A copy is filtered only in passing.</summary>
     private float MinSurplus => CanCopy ? 0.85f : 1.2f;
 
     private Vector2 Filtered => Vector2.Clamp(Shown, new Vector2(MIN_FILTERED_SIDE), new Vector2(MAX_SIDE / MinSurplus));
