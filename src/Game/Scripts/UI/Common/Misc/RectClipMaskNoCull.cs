@@ -1,6 +1,6 @@
 namespace RedlineGarage;
 
-/// <summary>A clip mask that culls and softens only on request, so graphics outside it are cut off but stay switched on.</summary>
+/// <summary>A clip mask that culls and softens only on request: graphics outside it are cut off, not skipped.</summary>
 public sealed class RectClipMaskNoCull(bool useCulling = false, bool useSoftness = false) : ClipMask
 {
     private readonly bool m_useCulling = useCulling;
