@@ -97,7 +97,8 @@ public sealed class ScreenScalerTests
             Host = new HeadlessHost(new Platform { DataFolder = _folder.Path, Kind = kind }, screen);
             var canvas = SceneObject.WithRectangle("Canvas");
             canvas.Add(new Canvas { ReferenceSize = new Vector2(1080, 1920) });
-            Rectangle Pinned(Vector2 anchor) => SceneObject.WithRectangle("Item", canvas).Rectangle.Pin(anchor, default, new(100));
+            Rectangle Pinned(Vector2 anchor) =>
+                SceneObject.WithRectangle("Item", canvas).Rectangle.Pin(anchor, default, new(100));
 
             Camera = new SceneObject("Camera").Add(new Camera());
             Bars = new SceneObject("Bars");
