@@ -1,6 +1,6 @@
 namespace RedlineGarage.Desktop;
 
-/// <summary>Puts the window, the phone's stand-ins and the game together. Whatever can refuse does so before the stage exists.</summary>
+/// <summary>Puts window, stand-ins and game together. Whatever can refuse does so before a player's file is touched.</summary>
 internal static class Launcher
 {
     public static void Play(LaunchOptions options)
@@ -8,14 +8,14 @@ internal static class Launcher
         // The window has to be made on this thread, so everything that need not be is loaded beside it.
         var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
         var loadingFonts = Task.Run(() => new SkiaFonts());
+        using var renderer = new SkiaRenderer();
+        WarmUp.Start(renderer);
 
         var settings = SettingsFile.Load(options.SettingsFile);
         var screen = settings.HostSettings.CreateScreen();
         using var dataFolder = new DataFolder(options.DataFolder);
         using var window = new GameWindow(screen.Size, settings.HostSettings.Renderer);
         var content = loadingContent.GetAwaiter().GetResult();
-
-        using var renderer = new SkiaRenderer();
         _ = renderer.Preload(content.Pictures, new Letterbox(screen.Size, window.PixelSize).Area.Height / screen.Height);
 
         var crashReporter = new FileCrashReporter(dataFolder.FullPath);
