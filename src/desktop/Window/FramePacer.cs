@@ -20,7 +20,7 @@ public sealed class FramePacer
         return MathF.Min(seconds, MAX_FRAME_SECONDS);
     }
 
-    /// <summary>Returns how long to sleep. Oversleeping is made up for in the next frame; a late frame starts a new beat.</summary>
+    /// <summary>How long to sleep. Oversleeping is made up for in the next frame; a late frame starts a new beat.</summary>
     public TimeSpan EndFrame(TimeSpan now, int framesPerSecond)
     {
         _nextDue += TimeSpan.FromSeconds(1.0 / Math.Max(framesPerSecond, 1));

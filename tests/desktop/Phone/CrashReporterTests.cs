@@ -37,7 +37,8 @@ public sealed class CrashReporterTests : StageTest
         _reporter.SetKey("dtd_id", "undef");
         _reporter.RecordNonFatal("[Saves] lost");
 
-        Assert.Equal(["key: dtd_id=undef", "non-fatal: [Saves] lost"], File.ReadLines(LogPath).Select(line => line.Split("Z ")[1]));
+        var records = File.ReadLines(LogPath).Select(line => line.Split("Z ")[1]);
+        Assert.Equal(["key: dtd_id=undef", "non-fatal: [Saves] lost"], records);
         Assert.True(File.Exists(LogPath + ".old"));
     }
 
