@@ -30,9 +30,9 @@ public abstract class UiPanelBase(UiCanvasShowerAnimated shower) : Component
 
     protected abstract void InitPanel(ICtxForUi ctx);
 
-    protected abstract void OnPreShow();
+    protected virtual void OnPreShow() { }
 
-    protected abstract void OnPreHide();
+    protected virtual void OnPreHide() { }
 
     private void SetShown(bool isOn, bool isAnim)
     {

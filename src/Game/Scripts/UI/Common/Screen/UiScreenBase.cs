@@ -41,9 +41,9 @@ public abstract class UiScreenBase(UiCanvasShower shower) : Component
 
     protected abstract void InitScreen(ICtxForUi ctx);
 
-    protected abstract void FreeScreen();
+    protected virtual void FreeScreen() { }
 
-    protected abstract void OnPreShow();
+    protected virtual void OnPreShow() { }
 
-    protected abstract void OnPreHide();
+    protected virtual void OnPreHide() { }
 }
