@@ -1,0 +1,20 @@
+namespace RedlineGarage;
+
+/// <summary>Points at the next-car arrow until the player has visited the car that was unlocked last.</summary>
+public sealed class TutorialCarUnlockSystem() : TutorialHintSystem<UiCarInfoScreen>(ETutorialGroup.NewCar, ETutorialId.NewCar)
+{
+    protected override float Delay => Delays.NextCarTapDelay;
+
+    // Arriving at the new car ends the hint even when the whole click fell into one frame and no held pointer was seen.
+    protected override bool ShouldEnd => (!HasCarChanged && IsPointerHeld) || IsOutOfSight || TutorialService.IsNewCarClicked;
+
+    public override void Run()
+    {
+        if (!TutorialService.IsNewCarClicked && HasCarChanged && CarService.IsLastUnlockedCar())
+            TutorialService.SetNewCarClicked(true);
+
+        base.Run();
+    }
+
+    protected override bool IsReady() => !TutorialService.IsNewCarClicked;
+}
