@@ -1,13 +1,14 @@
 namespace TestSupport;
 
-/// <summary>An event as the analytics service got it. Whole numbers are <see cref="long"/>, real ones <see cref="double"/>.</summary>
+/// <summary>An event as the service got it. Whole numbers are <see cref="long"/>, real ones <see cref="double"/>.</summary>
 public sealed record RecordedEvent(string Name, IReadOnlyList<AnalyticsParameter> Parameters)
 {
     public object? this[string parameter] => Parameters.Single(each => each.Name == parameter).Value.Content;
 
     /// <summary>Reads like <c>game(action=launch, car=1)</c>, so that a test can compare a whole event at once.</summary>
-    public override string ToString() =>
-        $"{Name}({string.Join(", ", Parameters.Select(each => FormattableString.Invariant($"{each.Name}={each.Value.Content}")))})";
+    public override string ToString() => $"{Name}({string.Join(", ", Parameters.Select(Describe))})";
+
+    private static string Describe(AnalyticsParameter each) => FormattableString.Invariant($"{each.Name}={each.Value.Content}");
 }
 
 /// <summary>An analytics service that only remembers what it was told.</summary>
@@ -47,7 +48,8 @@ public sealed class RecordingAnalytics : IAnalyticsService
 
     public void SetUserProperty(string name, AnalyticsValue value) => UserProperties[name] = value.Content;
 
-    public void RecordEvent(string name, params ReadOnlySpan<AnalyticsParameter> parameters) => Events.Add(new(name, [.. parameters]));
+    public void RecordEvent(string name, params ReadOnlySpan<AnalyticsParameter> parameters) =>
+        Events.Add(new(name, [.. parameters]));
 
     public void RecordTutorialStep(int step) => TutorialSteps.Add(step);
 

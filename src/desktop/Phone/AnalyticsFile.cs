@@ -25,7 +25,8 @@ public sealed class AnalyticsFile(string dataFolder, IDevice device) : IAnalytic
 
     public void MarkAsTester() => Append(new() { ["tester"] = true });
 
-    public void SetUserProperty(string name, AnalyticsValue value) => Append(new() { ["property"] = name, ["value"] = ToJson(value) });
+    public void SetUserProperty(string name, AnalyticsValue value) =>
+        Append(new() { ["property"] = name, ["value"] = ToJson(value) });
 
     public void RecordEvent(string name, params ReadOnlySpan<AnalyticsParameter> parameters)
     {
@@ -41,7 +42,13 @@ public sealed class AnalyticsFile(string dataFolder, IDevice device) : IAnalytic
     public void RecordTutorialStep(int step) => Append(new() { ["tutorial_step"] = step });
 
     public void RecordAdImpression(string network, double revenue, string placement, string unit) =>
-        Append(new() { ["ad_impression"] = unit, ["network"] = network, ["placement"] = placement, ["revenue"] = ToJson(revenue) });
+        Append(new()
+        {
+            ["ad_impression"] = unit,
+            ["network"] = network,
+            ["placement"] = placement,
+            ["revenue"] = ToJson(revenue),
+        });
 
     /// <summary>Nothing is ever held back.</summary>
     public void Flush() { }

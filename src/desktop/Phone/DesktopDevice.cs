@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace RedlineGarage.Desktop;
 
-/// <summary>Treats each data folder as one installation on a device of its own. What it makes up is kept in the preferences.</summary>
+/// <summary>Treats each data folder as a device of its own, whose made-up identity is kept in the preferences.</summary>
 public sealed class DesktopDevice : IDevice
 {
     private const string ADVERTISING_ID_KEY = "desktop_advertising_id";
@@ -34,7 +34,7 @@ public sealed class DesktopDevice : IDevice
         }
 
         Prefs.SetString(ADVERTISING_ID_KEY, Guid.NewGuid().ToString());
-        Prefs.SetString(INSTALL_TIME_KEY, Stage.Current.Platform.WallClock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture));
+        Prefs.SetString(INSTALL_TIME_KEY, Stage.Current.Platform.WallClock.GetUtcNow().ToString("O"));
 
         // Now and not at the next pause, or a killed first run would come back as another device.
         Prefs.Flush();

@@ -9,7 +9,8 @@ public sealed class DesktopWebServices(string? serviceAddress, string? countryAd
 
     /// <summary>For checking settings: an address is either empty or an absolute http or https url.</summary>
     public static bool IsValidAddress(string? address) =>
-        string.IsNullOrWhiteSpace(address) || (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https");
+        string.IsNullOrWhiteSpace(address)
+        || (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https");
 
     private static string OrLocal(string? address) =>
         string.IsNullOrWhiteSpace(address) ? LocalWebServices.ADDRESS : address.Trim().TrimEnd('/');

@@ -2,7 +2,7 @@ using QuorinModules.Common.Logs;
 
 namespace QuorinModules.Ads;
 
-/// <summary>A game's one way to all four ad formats. Using a format that the configuration left off is a bug, and throws.</summary>
+/// <summary>A game's one way to all four ad formats. Using a format that is switched off is a bug, and throws.</summary>
 public sealed class AdsManager
 {
     private OfferWallProviderBase? _offerWallProvider;
@@ -16,6 +16,7 @@ public sealed class AdsManager
     private bool _isRewardedShowing;
     private bool? _isRewardedSucceed;
     private string _errorMsg = "";
+    private string _interstitialAdError = "";
 
     public event Action<AdInfoPaid>? EvPaid;
 
@@ -205,6 +206,7 @@ public sealed class AdsManager
             _isRewardedSucceed = true;
         }
 
+        _interstitialAdError = errorMsg;
         Finish(EAdFormat.Interstitial, errorMsg);
     }
 

@@ -2,7 +2,7 @@ using QuorinModules.Common.Logs;
 
 namespace QuorinModules.Ads;
 
-/// <summary>Which ad formats a game uses. The networks' own settings are for production providers; the dummies ignore them.</summary>
+/// <summary>Which ad formats a game uses. The dummy providers ignore the networks' own settings.</summary>
 public sealed class AdsManagerConfig
 {
     /// <summary>How long the dummy provider pretends to load an ad.</summary>

@@ -23,5 +23,6 @@ public abstract class AnalyticsAdjustBase
 
     public string? GetStatus() => _status;
 
-    protected void InvokeEvAttributionChanged(string network, string? campaign) => EvAttributionChanged?.Invoke(network, campaign);
+    protected void InvokeEvAttributionChanged(string network, string? campaign) =>
+        EvAttributionChanged?.Invoke(network, campaign);
 }

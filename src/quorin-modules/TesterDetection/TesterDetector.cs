@@ -7,7 +7,7 @@ using QuorinModules.Common.Web;
 
 namespace QuorinModules.TesterDetection;
 
-/// <summary>Asks our web service whether this device is a tester's. A definite answer is kept and never asked for again.</summary>
+/// <summary>Asks our web service whether this device is a tester's. A definite answer is kept for good.</summary>
 public sealed class TesterDetector
 {
     public const string URL = "/check_tester";

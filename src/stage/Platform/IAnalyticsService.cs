@@ -13,7 +13,7 @@ public readonly record struct AnalyticsValue
 {
     private AnalyticsValue(object? content) => Content = content;
 
-    /// <summary>A <see cref="long"/>, <see cref="double"/>, <see cref="bool"/> or <see cref="string"/>; texts may be null.</summary>
+    /// <summary>A <see cref="long"/>, <see cref="double"/>, <see cref="bool"/> or <see cref="string"/>, or null.</summary>
     public object? Content { get; }
 
     public static implicit operator AnalyticsValue(long value) => new(value);

@@ -2,7 +2,7 @@ using QuorinModules.Ads;
 
 namespace QuorinModules.Analytics;
 
-/// <summary>A game's hook for marketing events. Their service is not linked in, so only the impression count does anything.</summary>
+/// <summary>A game's hook for marketing events. Their service is not linked in, so it only counts impressions.</summary>
 public abstract class AnalyticsFirebaseMarketingBase
 {
     public const string PP_AD_IMPRESSION_COUNT = "quorin_modules_firebase_ad_impression_count";

@@ -1,5 +1,4 @@
 using System.Net.Http.Headers;
-using System.Net.Mime;
 using System.Text;
 using QuorinModules.Common.Logs;
 using QuorinModules.Common.Utils;
@@ -16,8 +15,10 @@ public sealed class HttpClientProvider
     public const float LONG_INTERVAL_SEC = 30;
     public const float FROM_SHORT_TO_LONG_INTERVAL_SEC = 60;
 
+    private const string JSON_MEDIA_TYPE = "application/json";
+
     private readonly HttpClient _client;
-    private readonly MediaTypeHeaderValue _contentType = new(MediaTypeNames.Application.Json);
+    private readonly MediaTypeHeaderValue _contentType = new(JSON_MEDIA_TYPE);
     private readonly float _currTimeout;
 
     /// <summary>The time-out is real time and covers the whole exchange, the reply's body included.</summary>
@@ -50,7 +51,7 @@ public sealed class HttpClientProvider
         var waited = 0f;
         while (true)
         {
-            var response = await (string.IsNullOrEmpty(content) ? Get(url) : Post(url, content, MediaTypeNames.Application.Json));
+            var response = await (string.IsNullOrEmpty(content) ? Get(url) : Post(url, content, JSON_MEDIA_TYPE));
             if (response.IsSuccessful)
             {
                 return response;
@@ -63,7 +64,8 @@ public sealed class HttpClientProvider
     }
 
     // The content is made in here so that a malformed media type fails like any other request.
-    private async Task<WebProviderResponse> Send(HttpMethod method, string url, Func<HttpContent?> makeContent, string? data = null)
+    private async Task<WebProviderResponse> Send(
+        HttpMethod method, string url, Func<HttpContent?> makeContent, string? data = null)
     {
         var endPoint = url.GetEndPoint();
         var dataPart = string.IsNullOrEmpty(data) ? "" : ", data: " + data;
