@@ -1,0 +1,2 @@
+// The modules' logger and the number culture belong to the whole process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
