@@ -1,10 +1,8 @@
-using System.Text.Json.Nodes;
-
 namespace RedlineGarage.Desktop;
 
 /// <summary>The sections of a settings file.</summary>
 public sealed record Settings(
-    JsonObject GameSettings,
-    JsonObject LoggerSettings,
-    JsonObject ModulesSettings,
+    GameStartup.GameSettings GameSettings,
+    GameStartup.LoggerSettings LoggerSettings,
+    GameStartup.ModulesSettings ModulesSettings,
     HostSettings HostSettings);

@@ -6,11 +6,7 @@ namespace RedlineGarage.Desktop;
 /// <summary>Reads the shipped settings, which list every field there is, and lays the player's file over them.</summary>
 public static class SettingsFile
 {
-    private static readonly JsonSerializerOptions _format = new(StageJson.Options)
-    {
-        PropertyNamingPolicy = null,
-        IncludeFields = true,
-    };
+    private static readonly JsonSerializerOptions _format = new(StageJson.Options) { PropertyNamingPolicy = null };
 
     private static readonly JsonDocumentOptions _syntax = new()
     {

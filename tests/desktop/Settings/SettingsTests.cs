@@ -20,9 +20,21 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(new Box(0, 0, 1080, 2300), screen.SafeArea);
     }
 
+    [Fact]
+    public void The_shipped_settings_save_and_hint_and_the_qa_file_adds_only_the_qa_menu()
+    {
+        var shipped = SettingsFile.Load(null);
+        var qa = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.qa.json"));
+
+        Assert.Equal(new GameStartup.GameSettings { IsSavesOn = true }, shipped.GameSettings);
+        Assert.Equal(shipped with { GameSettings = shipped.GameSettings with { IsQA = true } }, qa);
+    }
+
     [Theory]
     [InlineData("""{ "Game": {} }""", "Game is not a setting")]
     [InlineData("""{ "GameSettings": { "isQA": true } }""", "GameSettings.isQA is not a setting")]
+    [InlineData("""{ "GameSettings": { "IsQA": "yes" } }""", "GameSettings.IsQA")]
+    [InlineData("""{ "LoggerSettings": { "MinimalLogType": "Loud" } }""", "LoggerSettings.MinimalLogType")]
     [InlineData("""{ "GameSettings": null }""", "GameSettings")]
     [InlineData("""{ "HostSettings": { "Dpi": "high" } }""", "HostSettings.Dpi")]
     [InlineData("""{ "HostSettings": { "Dpi": 0 } }""", "HostSettings.Dpi")]
