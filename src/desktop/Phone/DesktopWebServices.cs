@@ -1,10 +1,19 @@
+using System.Security.Cryptography;
+
 namespace RedlineGarage.Desktop;
 
 /// <summary>Real HTTP for a service that has an address; a service without one answers in process.</summary>
-public sealed class DesktopWebServices(string? serviceAddress, string? countryAddress) : IWebServices
+public sealed class DesktopWebServices : IWebServices
 {
-    public string ServiceAddress { get; } = OrLocal(serviceAddress);
-    public string CountryAddress { get; } = OrLocal(countryAddress);
+    public DesktopWebServices(string? serviceAddress, string? countryAddress)
+    {
+        ServiceAddress = OrLocal(serviceAddress);
+        CountryAddress = OrLocal(countryAddress);
+        _ = Task.Run(WarmUpAsync);
+    }
+
+    public string ServiceAddress { get; }
+    public string CountryAddress { get; }
     public HttpMessageHandler Handler => field ??= new Router();
 
     /// <summary>For checking settings: an address is either empty or an absolute http or https url.</summary>
@@ -14,6 +23,14 @@ public sealed class DesktopWebServices(string? serviceAddress, string? countryAd
 
     private static string OrLocal(string? address) =>
         string.IsNullOrWhiteSpace(address) ? LocalWebServices.ADDRESS : address.Trim().TrimEnd('/');
+
+    // Loading the HTTP and hashing libraries takes a few frames' time, better spent while the window opens than on the splash.
+    private static async Task WarmUpAsync()
+    {
+        using var client = new HttpClient(new Router());
+        using var reply = await client.PostAsync(LocalWebServices.ADDRESS, new FormUrlEncodedContent([]));
+        SHA256.HashData(await reply.Content.ReadAsByteArrayAsync());
+    }
 
     private sealed class Router() : DelegatingHandler(new LocalWebServices(TimeProvider.System).Handler)
     {
