@@ -1,0 +1,63 @@
+namespace RedlineGarage.Tests;
+
+public sealed class VibrationTests() : StageTest(equip: platform => platform with { Vibrator = new Motor() })
+{
+    private Motor Device => (Motor)Stage.Platform.Vibrator;
+
+    [Theory]
+    [InlineData(true, "LongPress")]
+    [InlineData(false, "15 ms")]
+    public void The_agent_is_still_until_switched_on_and_falls_back_to_a_light_pulse(bool isHaptic, string tick)
+    {
+        Device.IsHapticFeedbackOn = isHaptic;
+        var agent = new VibrationAgent();
+        agent.HapticOrDefault();
+        agent.PureHeavy();
+
+        agent.SetOn(true);
+        agent.HapticOrDefault(VibrationAgent.EVibrationPattern.LONG_PRESS);
+        agent.PureHeavy();
+
+        Assert.Equal([tick, "35 ms"], Device.Played);
+    }
+
+    [Fact]
+    public void A_broken_motor_fails_direct_calls_but_not_the_agent()
+    {
+        Device.IsBroken = true;
+        var agent = new VibrationAgent();
+        agent.SetOn(true);
+
+        Assert.Null(Record.Exception(() => agent.HapticOrDefault()));
+        Assert.Throws<IOException>(() => Vibration.Vibrate(5));
+    }
+
+    [Theory]
+    [InlineData(true, 300, "2000 ms at 255")]
+    [InlineData(true, 0, "2000 ms at 1")]
+    [InlineData(false, 100, "2000 ms")]
+    public void An_intensity_is_kept_within_what_the_motor_can_do(bool hasAmplitudeControl, int intensity, string played)
+    {
+        Device.HasAmplitudeControl = hasAmplitudeControl;
+
+        Vibration.Vibrate(2000, intensity);
+
+        Assert.Equal([played], Device.Played);
+    }
+
+    private sealed class Motor : IVibrator
+    {
+        public List<string> Played { get; } = [];
+        public bool IsHapticFeedbackOn { get; set; }
+        public bool HasAmplitudeControl { get; set; }
+        public bool IsBroken { get; set; }
+
+        public void PlayHaptic(EHapticEffect effect) => Play($"{effect}");
+        public void Pulse(long milliseconds) => Play($"{milliseconds} ms");
+        public void Pulse(long milliseconds, int amplitude) => Play($"{milliseconds} ms at {amplitude}");
+        public void PlayPattern(long[] pattern, int repeatFrom) => Play("pattern");
+        public void Cancel() => Play("cancel");
+
+        private void Play(string what) => Played.Add(IsBroken ? throw new IOException() : what);
+    }
+}
