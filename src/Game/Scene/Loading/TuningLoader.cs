@@ -31,6 +31,10 @@ internal static class TuningLoader
         file.CheckNames($"{field}.customizeSkins", tuning.CustomizeSkins, skeleton.HasSkin, "skin");
         file.CheckNames($"{field}.removeSkins", tuning.RemoveSkins, skeleton.HasSkin, "skin");
 
+        // A preview is worn over the fitted option, whose pieces would show through any slot it left out.
+        var slotSets = tuning.CustomizeSkins.Select(skin => string.Join(' ', skeleton.GetSkin(skin).SlotNames.Order()));
+        file.Check(slotSets.Distinct().Count() <= 1, $"{field}.customizeSkins", "the skins must all list the same slots");
+
         var isPaint = tuning.PaintSlots.Length > 0;
         var hasSkins = tuning.CustomizeSkins.Length + tuning.RemoveSkins.Length > 0;
         file.Check(!isPaint || !hasSkins, $"{field}.paintSlots", "a paint cannot also change skins");

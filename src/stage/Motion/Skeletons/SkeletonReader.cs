@@ -54,12 +54,12 @@ internal sealed class SkeletonReader(Func<string, Picture> loadPicture)
 
     private Skin ReadSkin(string name, Dictionary<string, JsonElement>? entries)
     {
-        Dictionary<string, Attachment> attachments = [];
+        Dictionary<string, Attachment?> attachments = [];
         foreach (var (slot, json) in Present(entries, $"$.skins.{name}"))
         {
             var path = $"$.skins.{name}.{slot}";
             IndexOf(_slots, "slot", slot, path);
-            attachments[slot] = ReadAttachment(json, path);
+            attachments[slot] = json.ValueKind == JsonValueKind.False ? null : ReadAttachment(json, path);
         }
 
         return new Skin(name, attachments);

@@ -6,15 +6,18 @@ internal sealed record Attachment(Picture Picture, Box Area);
 /// <summary>Pictures for some of a skeleton's slots. Make an empty one and add others to it to combine them.</summary>
 public sealed class Skin(string name)
 {
-    private readonly Dictionary<string, Attachment> _attachments = [];
+    private readonly Dictionary<string, Attachment?> _attachments = [];
     private readonly bool _isShared;
 
-    internal Skin(string name, Dictionary<string, Attachment> attachments) : this(name) =>
+    internal Skin(string name, Dictionary<string, Attachment?> attachments) : this(name) =>
         (_attachments, _isShared) = (attachments, true);
 
     public string Name { get; } = name;
 
-    /// <summary>Lays another skin over this one: where both fill a slot, the other wins.</summary>
+    /// <summary>The slots the skin decides, including those it leaves bare (<c>false</c> in a file).</summary>
+    public IReadOnlyCollection<string> SlotNames => _attachments.Keys;
+
+    /// <summary>Lays another skin over this one: where both decide a slot, the other wins.</summary>
     public void Add(Skin other)
     {
         ThrowIfShared();
