@@ -1,3 +1,5 @@
+using PlixSaves;
+
 namespace RedlineGarage.Desktop;
 
 /// <summary>Puts window, stand-ins and game together. Whatever can refuse does so before a player's file is touched.</summary>
@@ -10,6 +12,7 @@ internal static class Launcher
         var loadingFonts = Task.Run(() => new SkiaFonts());
         using var renderer = new SkiaRenderer();
         WarmUp.Start(renderer);
+        _ = PlixSaver.WarmUp<ModelsCtx>();
 
         var settings = SettingsFile.Load(options.SettingsFile);
         var screen = settings.HostSettings.CreateScreen();
@@ -26,14 +29,21 @@ internal static class Launcher
         EchoTroubleToConsole(stage.Log);
         crashReporter.Watch(stage.Log);
 
-        BuildScene(content, settings);
+        GameScene.Build(content, settings.GameSettings, settings.LoggerSettings, settings.ModulesSettings);
         new DesktopHost(window, stage, renderer).Run();
     }
 
-    private static TitleContent LoadContent(string folder) =>
-        Directory.Exists(folder) ? new TitleContent([]) : throw new LaunchException($"there is no content folder {folder}");
-
-    private static void BuildScene(TitleContent content, Settings settings) => TitleScene.Build();
+    private static GameContent LoadContent(string folder)
+    {
+        try
+        {
+            return GameContent.Load(folder);
+        }
+        catch (ContentException exception)
+        {
+            throw new LaunchException(exception.Message);
+        }
+    }
 
     private static Platform CreatePlatform(string dataFolder, HostSettings settings, ICrashReporter crashReporter)
     {
