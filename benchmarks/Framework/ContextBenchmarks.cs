@@ -36,7 +36,9 @@ public class ContextBenchmarks : IPlixServicesInitData, IPlixSystemsInitData
         public void Run()
         {
             for (var carId = 0; carId < 10; carId++)
+            {
                 _coins.Add().Set(1, carId);
+            }
         }
     }
 
@@ -50,11 +52,15 @@ public class ContextBenchmarks : IPlixServicesInitData, IPlixSystemsInitData
         public void Run()
         {
             foreach (ref var coin in _coins)
+            {
                 _dueNextFrame.AddNf().Amount = coin.Amount;
+            }
 
             _bonuses.RemoveAll();
             foreach (ref var due in _dueNow)
+            {
                 _bonuses.Add().Amount = due.Amount;
+            }
         }
     }
 }

@@ -37,14 +37,18 @@ public class EntityBenchmarks
     public void IterateFilter()
     {
         foreach (var entity in _moving)
+        {
             _positions.Get(entity).X += _velocities.Get(entity).X;
+        }
     }
 
     [Benchmark]
     public void DestroyAndRecreate()
     {
         foreach (var entity in _moving)
+        {
             _world.DestroyEnt(entity);
+        }
 
         Populate();
     }

@@ -30,11 +30,15 @@ public class PoolBenchmarks
     public int PlainList()
     {
         for (var i = 0; i < ENTRIES; i++)
+        {
             _list.Add(new CoinEarned { Amount = i, CarId = 1 });
+        }
 
         var sum = 0;
         foreach (var coin in _list)
+        {
             sum += coin.Amount;
+        }
 
         _list.Clear();
         return sum;
@@ -44,11 +48,15 @@ public class PoolBenchmarks
     public int Signals()
     {
         for (var i = 0; i < ENTRIES; i++)
+        {
             _signalsOut.Add().Set(i, 1);
+        }
 
         var sum = 0;
         foreach (ref var coin in _signalsIn)
+        {
             sum += coin.Amount;
+        }
 
         _pools.OnNextFrame();
         return sum;
@@ -58,11 +66,15 @@ public class PoolBenchmarks
     public int NextFrameSignals()
     {
         for (var i = 0; i < ENTRIES; i++)
+        {
             _nextFrameOut.AddNf().Amount = i;
+        }
 
         var sum = 0;
         foreach (ref var bonus in _nextFrameIn)
+        {
             sum += bonus.Amount;
+        }
 
         _pools.OnNextFrame();
         return sum;
@@ -73,7 +85,9 @@ public class PoolBenchmarks
     public int Data()
     {
         for (var i = 0; i < ENTRIES; i++)
+        {
             _data.Add().Amount = i;
+        }
 
         var sum = 0;
         foreach (ref var _ in _data)

@@ -48,7 +48,10 @@ public static class Check
         using var entries = loop;
         var result = new List<T>();
         while (entries.MoveNext())
+        {
             result.Add(entries.Current);
+        }
+
         return result;
     }
 }

@@ -7,7 +7,9 @@ public static class PlixArrayHelper
     public static void ResizeOnDemand<T>(ref T[] array, int demandedIdx)
     {
         if (demandedIdx >= array.Length)
+        {
             Array.Resize(ref array, demandedIdx * 2);
+        }
     }
 
     /// <summary>Grows the same way and fills the new elements with <paramref name="defaultVal"/>.</summary>
@@ -15,7 +17,9 @@ public static class PlixArrayHelper
     {
         var oldLength = array.Length;
         if (demandedIdx < oldLength)
+        {
             return;
+        }
 
         ResizeOnDemand(ref array, demandedIdx);
         Array.Fill(array, defaultVal, oldLength, array.Length - oldLength);

@@ -13,15 +13,21 @@ public sealed class PlixMultiMap<TKey, TValue> where TKey : notnull
     public void Add(TKey key, TValue value)
     {
         if (!_sets.TryGetValue(key, out var values))
+        {
             _sets.Add(key, values = []);
+        }
 
         if (!values.Contains(value))
+        {
             values.Add(value);
+        }
     }
 
     public void Remove(TKey key, TValue value)
     {
         if (_sets.TryGetValue(key, out var values))
+        {
             values.Remove(value);
+        }
     }
 }

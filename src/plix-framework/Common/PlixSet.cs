@@ -19,10 +19,14 @@ public sealed class PlixSet<T>(int baseCapacity, int ptrsOffset)
     public int Add()
     {
         if (_releasedCount > 0)
+        {
             return _releasedPtrs[--_releasedCount] + _ptrsOffset;
+        }
 
         if (_entriesCount == _entries.Length)
+        {
             Grow();
+        }
 
         return _entriesCount++ + _ptrsOffset;
     }

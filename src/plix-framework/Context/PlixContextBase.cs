@@ -38,7 +38,9 @@ public abstract class PlixContextBase
             var runOrder = InRunOrder([.. backgroundTypes, .. RegisterSystems(features, systemsByType)]);
             var group = Systems.AddGroup(groupId);
             foreach (var type in runOrder)
+            {
                 group.AddSystem(systemsByType[type]);
+            }
         }
 
         Services.FinalizeInit();
@@ -82,7 +84,9 @@ public abstract class PlixContextBase
         {
             var type = system.GetType();
             if (!systemsByType.TryAdd(type, system))
+            {
                 throw new InvalidOperationException($"system {type} is listed more than once");
+            }
 
             types.Add(type);
             Injector.InjectInto(system);

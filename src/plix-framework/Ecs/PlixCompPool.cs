@@ -21,7 +21,9 @@ public sealed class PlixCompPool<T>(PlixEntities entities, Action<Type, PlixEnt>
     public ref T Get(PlixEnt ent)
     {
         if (!Has(ent))
+        {
             throw Missing(ent);
+        }
 
         return ref _set.Get(_entityIdToPtr[ent.Id]);
     }
@@ -31,9 +33,14 @@ public sealed class PlixCompPool<T>(PlixEntities entities, Action<Type, PlixEnt>
     public ref T Add(PlixEnt ent)
     {
         if (Has(ent))
+        {
             throw AlreadyPresent(ent);
+        }
+
         if (!_entities.IsAlive(ent))
+        {
             throw NotAlive(ent);
+        }
 
         PlixArrayHelper.ResizeOnDemand(ref _entityIdToPtr, ent.Id, NO_COMP);
         var ptr = _set.Add();
@@ -54,7 +61,9 @@ public sealed class PlixCompPool<T>(PlixEntities entities, Action<Type, PlixEnt>
     public void Remove(PlixEnt ent)
     {
         if (!TryRemove(ent))
+        {
             throw _entities.IsAlive(ent) ? Missing(ent) : NotAlive(ent);
+        }
     }
 
     public void Remove(PlixEnt? ent) => Remove(Required(ent));
@@ -62,7 +71,9 @@ public sealed class PlixCompPool<T>(PlixEntities entities, Action<Type, PlixEnt>
     public bool TryRemove(PlixEnt ent)
     {
         if (!Has(ent))
+        {
             return false;
+        }
 
         RemoveWithoutCb(ent);
         _cbRemoved(typeof(T), ent);

@@ -23,12 +23,16 @@ public sealed class PlixEcs
     public void DestroyEnt(PlixEnt entity)
     {
         if (!IsEntAlive(entity))
+        {
             return;
+        }
 
         foreach (var pool in _compPools)
         {
             if (pool.Has(entity))
+            {
                 pool.RemoveWithoutCb(entity);
+            }
         }
 
         Evict(_filtersCores, entity);
@@ -40,9 +44,14 @@ public sealed class PlixEcs
     {
         _entities.Clear();
         foreach (var pool in _compPools)
+        {
             pool.Clear();
+        }
+
         foreach (var core in _filtersCores)
+        {
             core.Clear();
+        }
     }
 
     public T GetFilter<T>() where T : PlixFilter, new()
@@ -62,7 +71,9 @@ public sealed class PlixEcs
     private IPlixCompPoolInternal GetPool(Type compType)
     {
         if (_compTypeToPool.TryGetValue(compType, out var pool))
+        {
             return pool;
+        }
 
         var poolType = typeof(PlixCompPool<>).MakeGenericType(compType);
         pool = (IPlixCompPoolInternal)PlixReflection.Instantiate(poolType, _compPoolConstructParams);
@@ -77,9 +88,15 @@ public sealed class PlixEcs
         _filtersCores.Add(core);
         _hashToFilterCore.Add(key, core);
         foreach (var type in key.Inc)
+        {
             _incCompToFilters.Add(type, core);
+        }
+
         foreach (var type in key.Exc)
+        {
             _excCompToFilters.Add(type, core);
+        }
+
         return core;
     }
 
@@ -99,13 +116,17 @@ public sealed class PlixEcs
     private static void Offer(IReadOnlyList<PlixFilterCore> cores, PlixEnt ent)
     {
         for (var i = 0; i < cores.Count; i++)
+        {
             cores[i].OnIncCompAddedOrExcRemoved(ent);
+        }
     }
 
     private static void Evict(IReadOnlyList<PlixFilterCore> cores, PlixEnt ent)
     {
         for (var i = 0; i < cores.Count; i++)
+        {
             cores[i].OnIncCompRemovedOrExcAdded(ent);
+        }
     }
 
     // Hash codes of types can collide; the handle settles such ties, so equal sets always sort alike.

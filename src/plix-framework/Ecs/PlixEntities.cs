@@ -33,7 +33,9 @@ public sealed class PlixEntities(int baseCapacity)
     public void Destroy(PlixEnt ent)
     {
         if (!IsAlive(ent))
+        {
             return;
+        }
 
         var idx = _idToAliveIdx[ent.Id];
         var lastId = _aliveIds[--_aliveCount];

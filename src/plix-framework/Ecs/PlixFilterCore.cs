@@ -27,7 +27,9 @@ public sealed class PlixFilterCore
         {
             var ent = set.Get(id);
             if (IsSuitable(ent))
+            {
                 AddEntity(ent);
+            }
         }
     }
 
@@ -41,13 +43,17 @@ public sealed class PlixFilterCore
         foreach (var pool in _incCompsPools)
         {
             if (!pool.Has(ent))
+            {
                 return false;
+            }
         }
 
         foreach (var pool in _excCompsPools)
         {
             if (pool.Has(ent))
+            {
                 return false;
+            }
         }
 
         return true;
@@ -64,17 +70,25 @@ public sealed class PlixFilterCore
     public void OnIncCompAddedOrExcRemoved(PlixEnt ent)
     {
         if (_goingIteratorsCount > 0)
+        {
             AddDelayedOp(isTryAdd: true, ent);
+        }
         else if (!Has(ent) && IsSuitable(ent))
+        {
             AddEntity(ent);
+        }
     }
 
     public void OnIncCompRemovedOrExcAdded(PlixEnt ent)
     {
         if (_goingIteratorsCount > 0)
+        {
             AddDelayedOp(isTryAdd: false, ent);
+        }
         else
+        {
             TryRemoveEntity(ent);
+        }
     }
 
     /// <summary>Holds the members still until the matching <see cref="EndIteration"/>.</summary>
@@ -87,7 +101,9 @@ public sealed class PlixFilterCore
     public void EndIteration()
     {
         if (--_goingIteratorsCount == 0 && _delayedOpsCount > 0)
+        {
             ApplyDelayedOps();
+        }
     }
 
     public void Clear()
@@ -108,7 +124,9 @@ public sealed class PlixFilterCore
     private void TryRemoveEntity(PlixEnt ent)
     {
         if (!Has(ent))
+        {
             return;
+        }
 
         var idx = _entityIdToIdx[ent.Id];
         var last = _entities[--_entitiesCount];
@@ -128,9 +146,13 @@ public sealed class PlixFilterCore
         foreach (var op in _delayedOps.AsSpan(0, _delayedOpsCount))
         {
             if (op.IsTryAdd)
+            {
                 OnIncCompAddedOrExcRemoved(op.Entity);
+            }
             else
+            {
                 OnIncCompRemovedOrExcAdded(op.Entity);
+            }
         }
 
         _delayedOpsCount = 0;

@@ -42,7 +42,9 @@ public sealed class PlixInjector
             if (!_fieldTypeToObject.TryGetValue(field.FieldType, out var value))
             {
                 if (FindSource(field.FieldType) is not { } source)
+                {
                     continue;
+                }
 
                 value = Retrieve(source, field);
                 _fieldTypeToObject[field.FieldType] = value;
@@ -60,10 +62,14 @@ public sealed class PlixInjector
         yield return fieldType;
 
         if (fieldType.IsGenericType)
+        {
             yield return fieldType.GetGenericTypeDefinition();
+        }
 
         for (var baseType = fieldType.BaseType; baseType is not null; baseType = baseType.BaseType)
+        {
             yield return baseType;
+        }
     }
 
     private object? Retrieve(Source source, FieldInfo field)

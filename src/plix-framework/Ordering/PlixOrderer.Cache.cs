@@ -41,7 +41,9 @@ public static partial class PlixOrderer
         public void AddSystemsDependency(IEnumerable<Type> prevSystems, Type nextSystem)
         {
             foreach (var prevSystem in prevSystems)
+            {
                 AddSystemsDependency(prevSystem, nextSystem);
+            }
         }
 
         public void AddSystemsDependency(Type prevSystem, Type nextSystem)
@@ -85,11 +87,15 @@ public static partial class PlixOrderer
             foreach (var neighbour in links[from])
             {
                 if (!seen.Add(neighbour))
+                {
                     continue;
+                }
 
                 yield return neighbour;
                 foreach (var further in Walk(neighbour, links, seen))
+                {
                     yield return further;
+                }
             }
         }
     }

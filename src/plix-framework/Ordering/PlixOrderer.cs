@@ -14,18 +14,24 @@ public static partial class PlixOrderer
     public static void Order([NotNullIfNotNull(nameof(systems))] ref List<Type>? systems, bool isVerboseSanitizing)
     {
         if (systems is null or { Count: 1 })
+        {
             return;
+        }
 
         var cache = new Cache();
         var prevSystems = cache.GetSystemToPrevSystemsMap();
 
         AddSignalDependencies(systems, cache);
         if (isVerboseSanitizing)
+        {
             PlixOrdererTpSort.ThrowOnCyclic(systems, prevSystems, "sanitize after consuming/producing", null);
+        }
 
         AddDeclaredDependencies(systems, cache);
         if (isVerboseSanitizing)
+        {
             PlixOrdererTpSort.ThrowOnCyclic(systems, prevSystems, "sanitize after PlixAfter/PlixBefore", null);
+        }
 
         AssignPriorities(systems, cache);
         SpreadPriorities(cache);
@@ -42,21 +48,29 @@ public static partial class PlixOrderer
             foreach (var (kind, signal) in PlixReflection.EnumerateSystemFields(system))
             {
                 if (kind == PlixReflection.EKind.SignalRead)
+                {
                     cache.AddSystemSignalRead(system, signal);
+                }
                 else if (kind == PlixReflection.EKind.SignalWrite)
+                {
                     cache.AddSystemSignalWrite(system, signal);
+                }
             }
         }
 
         foreach (var system in systems)
         {
             if (!cache.TryGetSignalsThatSystemRead(system, out var signals))
+            {
                 continue;
+            }
 
             foreach (var signal in signals)
             {
                 if (cache.TryGetSystemsThatWriteSignal(signal, out var writers))
+                {
                     cache.AddSystemsDependency(writers, system);
+                }
             }
         }
     }
@@ -68,9 +82,13 @@ public static partial class PlixOrderer
             foreach (var attribute in PlixReflection.EnumerateAttributes(system))
             {
                 if (attribute is PlixAfterAttribute after && systems.Contains(after.PrevSystem))
+                {
                     cache.AddSystemsDependency(after.PrevSystem, system);
+                }
                 else if (attribute is PlixBeforeAttribute before && systems.Contains(before.NextSystem))
+                {
                     cache.AddSystemsDependency(system, before.NextSystem);
+                }
             }
         }
     }
@@ -82,9 +100,13 @@ public static partial class PlixOrderer
             foreach (var attribute in PlixReflection.EnumerateAttributes(system))
             {
                 if (attribute is PlixAfterAllAttribute afterAll)
+                {
                     cache.SetSystemPriority(system, -(afterAll.Priority + 1));
+                }
                 else if (attribute is PlixBeforeAllAttribute beforeAll)
+                {
                     cache.SetSystemPriority(system, beforeAll.Priority + 1);
+                }
             }
         }
     }
@@ -99,11 +121,17 @@ public static partial class PlixOrderer
             {
                 var otherPriority = cache.GetSystemPriority(other);
                 if (otherPriority == 0)
+                {
                     cache.SetSystemPriority(other, priority);
+                }
                 else if (isBeforeAll && otherPriority < priority)
+                {
                     throw Conflict($"system {other} should go before {system} (priority: {priority}),", other, otherPriority);
+                }
                 else if (!isBeforeAll && otherPriority > priority)
+                {
                     throw Conflict($"system {other} should go after {system} (priority: {priority}),", other, otherPriority);
+                }
             }
         }
 
@@ -119,7 +147,9 @@ public static partial class PlixOrderer
         var result = new List<Type>(systems.Count);
         var visitStates = new Dictionary<Type, bool>();
         foreach (var (priority, bucket) in buckets)
+        {
             PlixOrdererTpSort.Sort(priority, bucket, cache.GetSystemToPrevSystemsMap(), visitStates, result);
+        }
 
         return result;
     }

@@ -31,13 +31,19 @@ public sealed class PlixOrdererSortingException(
     private string DescribeCause()
     {
         if (SelfCyclicItem is not null)
+        {
             return "self-cyclic\n" + SelfCyclicItem.Name;
+        }
 
         if (Cycle is not null)
+        {
             return "cycle\n" + string.Concat(Cycle.Select(system => $"-> {system.Name} "));
+        }
 
         if (IssuePrevItem is null || IssueNextItem is null || IssueOrder is null)
+        {
             return "unknown";
+        }
 
         return "unknown\n"
             + $"{IssuePrevItem} must go before {IssueNextItem}.\nresulted order:\n"

@@ -15,7 +15,9 @@ public static class PlixOrdererTpSort
         List<Type> result)
     {
         if (items.All(TryPlace))
+        {
             return;
+        }
 
         ThrowOnCyclic(items, itemToPrevItems, null, systemsPriority);
         throw new PlixOrdererSortingException(systemsPriority: systemsPriority);
@@ -23,11 +25,15 @@ public static class PlixOrdererTpSort
         bool TryPlace(Type item)
         {
             if (itemToVisitState.TryGetValue(item, out var isPlaced))
+            {
                 return isPlaced;
+            }
 
             itemToVisitState[item] = false;
             if (!itemToPrevItems[item].All(TryPlace))
+            {
                 return false;
+            }
 
             itemToVisitState[item] = true;
             result.Add(item);
@@ -39,12 +45,16 @@ public static class PlixOrdererTpSort
         IEnumerable<Type> items, PlixMultiMap<Type, Type> itemToPrevItems, string? errorDesc, int? systemsPriority)
     {
         if (itemToPrevItems.Keys.FirstOrDefault(item => itemToPrevItems[item].Contains(item)) is { } selfCyclic)
+        {
             throw new PlixOrdererSortingException(errorDesc, systemsPriority, selfCyclic);
+        }
 
         foreach (var item in items)
         {
             if (RecFindCycle(item, [], itemToPrevItems) is { } cycle)
+            {
                 throw new PlixOrdererSortingException(errorDesc, systemsPriority, cycle: cycle);
+            }
         }
     }
 
@@ -52,12 +62,16 @@ public static class PlixOrdererTpSort
     public static List<Type>? RecFindCycle(Type currItem, HashSet<Type> visitedItems, PlixMultiMap<Type, Type> itemToPrevItems)
     {
         if (!visitedItems.Add(currItem))
+        {
             return [currItem];
+        }
 
         foreach (var prevItem in itemToPrevItems[currItem])
         {
             if (RecFindCycle(prevItem, visitedItems, itemToPrevItems) is { } path)
+            {
                 return [.. path, currItem];
+            }
         }
 
         visitedItems.Remove(currItem);

@@ -15,7 +15,9 @@ public sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T> where T : st
     public ref T Add(out PlixDataPtr ptr)
     {
         if (GoingIteratorsCount > 0)
+        {
             throw new InvalidOperationException("is not supported during iteration");
+        }
 
         ref var entry = ref Add();
         ptr = GetHandle(AliveEntriesPtrs[AliveEntriesCount - 1]);
@@ -34,7 +36,9 @@ public sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T> where T : st
     public ref T Get(PlixDataPtr ptr)
     {
         if (!IsPtrValid(ptr))
+        {
             throw new InvalidOperationException("ptr is invalid");
+        }
 
         return ref Entries.Get(ptr.EntryPtr);
     }
@@ -44,7 +48,9 @@ public sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T> where T : st
     public void Remove(PlixDataPtr ptr)
     {
         if (IsPtrValid(ptr))
+        {
             RemoveSafe(ptr.EntryPtr);
+        }
     }
 
     public override void Clear()

@@ -25,7 +25,9 @@ public sealed class PlixNfSignalPool<T> : PlixPool<T>, IPlixNfSignalRead<T>, IPl
         }
 
         foreach (var entryPtr in AliveEntriesPtrs.AsSpan(0, AliveEntriesCount))
+        {
             Entries.Remove(entryPtr);
+        }
 
         PlixArrayHelper.ResizeOnDemand(ref AliveEntriesPtrs, _nextFrameCount);
         Array.Copy(_nextFramePtrs, AliveEntriesPtrs, _nextFrameCount);

@@ -26,9 +26,13 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     {
         var entryPtr = Entries.Add();
         if (GoingIteratorsCount == 0)
+        {
             AddUnsafe(entryPtr);
+        }
         else
+        {
             AddDelayedOp(isAdd: true, entryPtr);
+        }
 
         ref var entry = ref Entries.Get(entryPtr);
         entry = default;
@@ -44,7 +48,9 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     public void RemoveAll()
     {
         if (GoingIteratorsCount > 0)
+        {
             throw new InvalidOperationException("RemoveAll must not be used during iteration");
+        }
 
         Clear();
     }
@@ -53,7 +59,9 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     public ref T GetAny()
     {
         if (IsEmpty)
+        {
             throw new InvalidOperationException("Signal is empty!");
+        }
 
         return ref Entries.Get(AliveEntriesPtrs[0]);
     }
@@ -62,7 +70,9 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     public void Sort(Comparison<T> comp)
     {
         if (GoingIteratorsCount > 0)
+        {
             throw new InvalidOperationException("Sorting during foreach loop is not allowed");
+        }
 
         // Sorting a copy keeps the pool intact if the comparison throws.
         var sorted = AliveEntriesPtrs[..AliveEntriesCount];
@@ -98,9 +108,13 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     private protected void RemoveSafe(int entryPtr)
     {
         if (GoingIteratorsCount == 0)
+        {
             RemoveUnsafe(entryPtr);
+        }
         else
+        {
             AddDelayedOp(isAdd: false, entryPtr);
+        }
     }
 
     private protected int GetCurrentEntryPtr(int iteratorLevel)
@@ -108,11 +122,15 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
         var maxLevel = GoingIteratorsCount - 1;
         var level = iteratorLevel == -1 ? maxLevel : iteratorLevel;
         if (level < 0 || level > maxLevel)
+        {
             throw new InvalidOperationException($"current max level is {maxLevel}, but {iteratorLevel} passed");
+        }
 
         var cursor = IteratorCursorByLevel[level];
         if (cursor < 0 || cursor >= AliveEntriesCount)
+        {
             throw new InvalidOperationException($"the loop at level {level} stands on no entry");
+        }
 
         return AliveEntriesPtrs[cursor];
     }
@@ -129,7 +147,9 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     {
         var idx = Array.IndexOf(AliveEntriesPtrs, entryPtr, 0, AliveEntriesCount);
         if (idx < 0)
+        {
             return;
+        }
 
         AliveEntriesPtrs[idx] = AliveEntriesPtrs[--AliveEntriesCount];
         Entries.Remove(entryPtr);
@@ -147,9 +167,13 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
         foreach (var op in _delayedOps.AsSpan(0, _delayedOpsCount))
         {
             if (op.IsAdd)
+            {
                 AddUnsafe(op.EntryPtr);
+            }
             else
+            {
                 RemoveUnsafe(op.EntryPtr);
+            }
         }
 
         _delayedOpsCount = 0;
@@ -158,7 +182,9 @@ public class PlixPool<T> : IPlixPoolInternal where T : struct
     private void OnEnumeratorEnd()
     {
         if (--GoingIteratorsCount == 0 && _delayedOpsCount > 0)
+        {
             ApplyDelayedOps();
+        }
     }
 
     /// <summary>One running loop over a pool. It must be disposed exactly once, as <c>foreach</c> does.</summary>

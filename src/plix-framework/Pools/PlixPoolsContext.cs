@@ -33,14 +33,18 @@ public sealed class PlixPoolsContext
     public void OnNextFrame()
     {
         foreach (var pool in _all)
+        {
             pool.OnNextFrame();
+        }
     }
 
     /// <summary>Empties every pool. Views handed out earlier stay usable.</summary>
     public void Clear()
     {
         foreach (var pool in _all)
+        {
             pool.Clear();
+        }
     }
 
     private TPool GetPool<T, TPool>() where TPool : IPlixPoolInternal, new() =>

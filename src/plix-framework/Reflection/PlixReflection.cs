@@ -39,9 +39,13 @@ public static class PlixReflection
         foreach (var type in EnumerateFields(system).Select(field => field.FieldType))
         {
             if (type.IsAssignableTo(typeof(PlixServiceBase)))
+            {
                 yield return (EKind.Service, type);
+            }
             else if (type.IsGenericType && _viewKinds.TryGetValue(type.GetGenericTypeDefinition(), out var kind))
+            {
                 yield return (kind, type.GenericTypeArguments[0]);
+            }
         }
     }
 
@@ -70,7 +74,9 @@ public static class PlixReflection
     private static IEnumerable<Type> EnumerateClasses(Type type)
     {
         for (var owner = type; owner?.Namespace?.StartsWith("System", StringComparison.Ordinal) == false; owner = owner.BaseType)
+        {
             yield return owner;
+        }
     }
 
     private static bool IsGameAssembly(Assembly assembly) =>

@@ -15,7 +15,9 @@ public abstract class PlixServiceBase
     internal void Init(IPlixServicesInitData initData, IPlixServicesContext services)
     {
         if (State == EState.Inited)
+        {
             throw new InvalidOperationException($"service {GetType().Name} is already inited");
+        }
 
         if (State == EState.Initing)
         {

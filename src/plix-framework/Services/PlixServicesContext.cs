@@ -23,13 +23,17 @@ public sealed class PlixServicesContext(IPlixServicesInitData initData) : IPlixS
     public void FinalizeInit()
     {
         foreach (var service in _typeToService.Values.ToArray())
+        {
             EnsureInited(service);
+        }
     }
 
     private PlixServiceBase Register(Type type)
     {
         if (!_typeToService.TryGetValue(type, out var service))
+        {
             _typeToService.Add(type, service = (PlixServiceBase)PlixReflection.Instantiate(type));
+        }
 
         return service;
     }
@@ -37,6 +41,8 @@ public sealed class PlixServicesContext(IPlixServicesInitData initData) : IPlixS
     private void EnsureInited(PlixServiceBase service)
     {
         if (service.State != PlixServiceBase.EState.Inited)
+        {
             service.Init(_initData, this);
+        }
     }
 }

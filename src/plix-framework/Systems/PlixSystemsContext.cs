@@ -18,7 +18,9 @@ public sealed class PlixSystemsContext(IPlixSystemsInitData systemsInitData, Act
     {
         var group = new PlixSystemsGroup();
         if (!_groupsMap.TryAdd(groupId, group))
+        {
             throw new InvalidOperationException($"Group with id {groupId} already exists.");
+        }
 
         return group;
     }
@@ -46,14 +48,18 @@ public sealed class PlixSystemsContext(IPlixSystemsInitData systemsInitData, Act
     private void SwitchTo(int? groupId)
     {
         if (groupId == ActiveGroupId)
+        {
             return;
+        }
 
         _activeGroup?.PauseSystems();
         _cbOnSwitch?.Invoke();
         ActiveGroupId = groupId;
         _activeGroup = null;
         if (groupId is not { } id)
+        {
             return;
+        }
 
         _activeGroup = GetGroup(id);
         _activeGroup.TryInitSystems(_systemsInitData);

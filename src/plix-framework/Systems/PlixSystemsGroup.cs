@@ -16,65 +16,97 @@ public sealed class PlixSystemsGroup
     public PlixSystemsGroup AddSystem(IPlixSystem system)
     {
         if (_isInited)
+        {
             throw new InvalidOperationException("Impossible to add system if systems of the group is already inited.");
+        }
 
         _allSystems.Add(system);
         if (system is IPlixInitSystem init)
+        {
             _initSystems.Add(init);
+        }
+
         if (system is IPlixRunSystem run)
+        {
             _runSystems.Add(run);
+        }
+
         if (system is IPlixPauseSystem pause)
+        {
             _pauseSystems.Add(pause);
+        }
+
         if (system is IPlixResumeSystem resume)
+        {
             _resumeSystems.Add(resume);
+        }
+
         return this;
     }
 
     internal void TryInitSystems(IPlixSystemsInitData initData)
     {
         if (_isInited)
+        {
             return;
+        }
 
         _isInited = true;
         foreach (var system in _initSystems)
+        {
             system.Init(initData);
+        }
     }
 
     internal void RunSystems()
     {
         ThrowIfNotInited();
         if (!_isActive)
+        {
             throw new InvalidOperationException("Group is inactive!");
+        }
 
         foreach (var system in _runSystems)
+        {
             system.Run();
+        }
     }
 
     internal void PauseSystems()
     {
         ThrowIfNotInited();
         if (!_isActive)
+        {
             throw new InvalidOperationException("Group is already inactive!");
+        }
 
         _isActive = false;
         foreach (var system in _pauseSystems)
+        {
             system.Pause();
+        }
     }
 
     internal void ResumeSystems(IPlixSystemsInitData initData)
     {
         ThrowIfNotInited();
         if (_isActive)
+        {
             throw new InvalidOperationException("Group is already active!");
+        }
 
         _isActive = true;
         foreach (var system in _resumeSystems)
+        {
             system.Resume(initData);
+        }
     }
 
     private void ThrowIfNotInited()
     {
         if (!_isInited)
+        {
             throw new InvalidOperationException("Group is not inited!");
+        }
     }
 }

@@ -7,7 +7,9 @@ public sealed class StorageTests
     {
         var set = new PlixSet<string>(baseCapacity: 1, ptrsOffset: 5);
         foreach (var text in "a b c".Split())
+        {
             set.Get(set.Add()) = text;
+        }
 
         set.Remove(5);
         set.Remove(6);

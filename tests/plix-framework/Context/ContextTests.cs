@@ -73,7 +73,9 @@ public sealed class ContextTests
         void RunFrames()
         {
             for (var frame = 0; frame < 20; frame++)
+            {
                 context.Run();
+            }
         }
     }
 
@@ -86,7 +88,9 @@ public sealed class ContextTests
         public void Run()
         {
             foreach (ref var signal in _signals)
+            {
                 Sum += signal.Value;
+            }
         }
     }
 
@@ -131,13 +135,20 @@ public sealed class ContextTests
         {
             _nfWrite.AddNf().Value = 1;
             foreach (ref var signal in _nfRead)
+            {
                 _dataFull.Add(out _).Value = signal.Value;
+            }
+
             foreach (ref var entry in _dataGet)
+            {
                 _dataGet.Remove(_dataGet.GetPtr());
+            }
 
             _speedFull.Add(_ecs.CreateEnt());
             foreach (var entity in _moving)
+            {
                 _ecs.DestroyEnt(entity);
+            }
         }
     }
 

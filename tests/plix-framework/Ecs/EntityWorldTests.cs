@@ -64,7 +64,9 @@ public sealed class EntityWorldTests
         Check.Refused("ent is null", () => _positions.Remove(null));
         Check.Refused("filter is empty", () => _world.GetFilter<PlixFilter<Speed>>().GetAny());
         foreach (var nobody in (PlixEnt?[])[null, default(PlixEnt), new(-1, 1), new(99, 1), dead])
+        {
             Assert.False(_positions.Has(nobody) || _positions.TryRemove(nobody) || _world.IsEntAlive(nobody ?? default));
+        }
 
         Assert.Equal([ent], Members(_world.GetFilter<PlixFilter<Position>>()));
         Assert.Equal(7, _positions.AddOrGet(ent).Value);
@@ -112,7 +114,9 @@ public sealed class EntityWorldTests
         {
             Change();
             foreach (var _ in moving)
+            {
                 Change();
+            }
 
             var expected = ents.Where(ent => _speeds.Has(ent) && !_parked.Has(ent));
             Assert.Equal(expected.OrderBy(ent => ent.Id), Members(moving).OrderBy(ent => ent.Id));
@@ -151,7 +155,9 @@ public sealed class EntityWorldTests
     private static void Toggle<T>(IPlixCompFull<T> comps, PlixEnt ent) where T : struct, IPlixEntryComp
     {
         if (!comps.TryRemove(ent))
+        {
             comps.Add(ent);
+        }
     }
 
     private static List<PlixEnt> Members(PlixFilter filter) => [.. filter];

@@ -49,7 +49,9 @@ public sealed class OrdererTests
     public void A_negative_priority_is_refused_with_its_own_exception()
     {
         foreach (var system in (Type[])[typeof(NegativeEarly), typeof(NegativeLate)])
+        {
             Assert.Equal("priority must be >= 0", Assert.Throws<ArgumentException>(() => Order([system, typeof(Plain)])).Message);
+        }
     }
 
     [Fact]

@@ -26,13 +26,20 @@ public sealed class DataHandleTests
             {
                 issued.Add((_pool.GetPtr(), entry.Value));
                 if (random.Next(2) == 0 && alive.Remove(entry.Value))
+                {
                     _pool.Remove(_pool.GetPtr());
+                }
+
                 if (random.Next(3) == 0)
+                {
                     alive.Add(_pool.Add().Value = ++lastValue);
+                }
             }
 
             foreach (var (ptr, value) in issued)
+            {
                 Assert.Equal(alive.Contains(value) ? value : null, _pool.IsPtrValid(ptr) ? _pool.Get(ptr).Value : (int?)null);
+            }
         }
     }
 

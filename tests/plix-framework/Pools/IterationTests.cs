@@ -7,7 +7,9 @@ public sealed class IterationTests
     public IterationTests()
     {
         foreach (var letter in "abc")
+        {
             _pool.Add() = letter;
+        }
     }
 
     private string Letters => string.Concat(Check.Drain(_pool.GetEnumerator()));
@@ -20,7 +22,9 @@ public sealed class IterationTests
         {
             seen += letter;
             if (letter != 'a')
+            {
                 continue;
+            }
 
             _pool.Remove();
             _pool.Remove();
@@ -40,7 +44,9 @@ public sealed class IterationTests
             foreach (var inner in _pool)
             {
                 if ((outer, inner) != ('b', 'c'))
+                {
                     continue;
+                }
 
                 _pool.Remove();
                 _pool.Remove(0);
@@ -71,7 +77,10 @@ public sealed class IterationTests
     public void Entries_are_edited_in_place_and_sorting_changes_the_reading_order()
     {
         foreach (ref var letter in _pool)
+        {
             letter++;
+        }
+
         _pool.Sort((a, b) => b - a);
 
         Assert.Equal("dcb", Letters);

@@ -29,7 +29,9 @@ public sealed class PoolLifetimeTests
         foreach (var written in frames)
         {
             foreach (var value in written)
+            {
                 writer.AddNf().Value = value;
+            }
 
             Assert.Equal(previous, Check.Drain(reader.GetEnumerator()).Select(signal => signal.Value));
             _pools.OnNextFrame();

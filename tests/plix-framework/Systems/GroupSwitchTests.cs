@@ -58,7 +58,10 @@ public sealed class GroupSwitchTests
     {
         _journal.Clear();
         foreach (var groupId in requests)
+        {
             _systems.RequestSwitchOnNextRun(groupId);
+        }
+
         _systems.Run();
         return string.Join(' ', _journal);
     }

@@ -9,7 +9,9 @@ internal static class ConfigLists
         for (var i = 0; i < configs.Count; i++)
         {
             if (configs[i] == config)
+            {
                 return i;
+            }
         }
 
         return null;

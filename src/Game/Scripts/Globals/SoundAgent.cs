@@ -27,7 +27,9 @@ public sealed class SoundAgent(ConfigUx.ConfigUxSound config, AudioSource srcOne
     public void PlayOneShot(ESoundType type)
     {
         if (!IsOn)
+        {
             return;
+        }
 
         var sound = GetSoundByType(type);
         _srcOneShot.PlayOneShot(sound.Clips.Random(), sound.Volume);
@@ -37,7 +39,9 @@ public sealed class SoundAgent(ConfigUx.ConfigUxSound config, AudioSource srcOne
     public void PlayLooped(ESoundType type)
     {
         if (!IsOn)
+        {
             return;
+        }
 
         _srcLooped.Clip = GetSoundByType(type).Clips.Random();
         _srcLooped.IsLooping = true;
@@ -49,7 +53,9 @@ public sealed class SoundAgent(ConfigUx.ConfigUxSound config, AudioSource srcOne
     public void StopLooped()
     {
         if (IsOn)
+        {
             _srcLooped.Stop();
+        }
     }
 
     private ConfigUx.ConfigSoundClip GetSoundByType(ESoundType type) =>

@@ -19,9 +19,13 @@ public static class Vibration
     public static void Vibrate(long milliseconds, int intensity)
     {
         if (Vibrator.HasAmplitudeControl)
+        {
             Vibrator.Pulse(milliseconds, Math.Clamp(intensity, MIN_INTENSITY, MAX_INTENSITY));
+        }
         else
+        {
             Vibrate(milliseconds);
+        }
     }
 
     /// <inheritdoc cref="IVibrator.PlayPattern"/>

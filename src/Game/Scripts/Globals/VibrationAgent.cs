@@ -47,9 +47,13 @@ public sealed class VibrationAgent(long stdLightMSecs = 15, long stdHeavyMSecs =
     public void HapticOrDefault(EVibrationPattern pattern = EVibrationPattern.KEYBOARD_TAP)
     {
         if (IsHaptic)
+        {
             Play(pattern, static (vibrator, pattern) => vibrator.PlayHaptic(_patternToIntensityMap[pattern]));
+        }
         else
+        {
             PureLight();
+        }
     }
 
     private void Pulse(long milliseconds) => Play(milliseconds, static (vibrator, length) => vibrator.Pulse(length));
@@ -57,7 +61,9 @@ public sealed class VibrationAgent(long stdLightMSecs = 15, long stdHeavyMSecs =
     private void Play<T>(T argument, Action<IVibrator, T> play)
     {
         if (!IsOn)
+        {
             return;
+        }
 
         try
         {

@@ -37,7 +37,9 @@ public sealed partial class GameStartup(
     public void Update()
     {
         if (_ctx.IsInited)
+        {
             _ctx.Plix.Run();
+        }
     }
 
     protected override void OnCreated() => StartUp().Forget();
@@ -45,7 +47,9 @@ public sealed partial class GameStartup(
     protected override void OnPauseChanged(bool isPaused)
     {
         if (!_ctx.IsInited)
+        {
             return;
+        }
 
         if (isPaused)
         {
@@ -70,7 +74,9 @@ public sealed partial class GameStartup(
 
         _ctx.Plix = new PlixCtx();
         if (_gameSettings.IsQA)
+        {
             _qaSetup.Setup();
+        }
 
         _loadingSplash.Show();
         _loadingSplash.SetProgress(0);
@@ -113,7 +119,9 @@ public sealed partial class GameStartup(
     {
         var crashReporter = Stage.Platform.CrashReporter;
         if (log.Type == ELogType.Error)
+        {
             crashReporter.RecordNonFatal($"[{log.Tag}] {log.Msg}");
+        }
 
         crashReporter.Log($"[{log.Type}][{log.Tag}] {log.Msg}");
     }
@@ -136,14 +144,20 @@ public sealed partial class GameStartup(
         var analytics = _ctx.AnalyticsManager = ModulesSetup.CreateAnalyticsManager(_modulesSettings, _ctx.IsTester);
         analytics.SetVersionAndAbMode(models.GameVersion, models.BalanceVersion);
         if (isNewGame)
+        {
             analytics.LogGameAction(AnalyticsManager.EGameAction.FirstLaunch);
+        }
 
         analytics.LogGameAction(AnalyticsManager.EGameAction.Launch);
         if (prevGameVersion != models.GameVersion)
+        {
             analytics.LogGameUpdate(prevGameVersion, models.GameVersion);
+        }
 
         if (prevBalanceVersion != models.BalanceVersion)
+        {
             analytics.LogGameBalanceUpdate(prevBalanceVersion, models.BalanceVersion);
+        }
 
         if (isSavesLost)
         {

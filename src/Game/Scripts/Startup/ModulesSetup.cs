@@ -79,7 +79,9 @@ public static class ModulesSetup
         await wait(progress =>
         {
             if (isWaiting)
+            {
                 cbProgress(progress);
+            }
         });
         isWaiting = false;
     }

@@ -53,9 +53,13 @@ public abstract class WorldCar(WorldCarRig rig) : Component
         UpdateSkinsList();
         UpdateColorsList();
         if (extraTuning is ConfigCarCustom part)
+        {
             AddPart(part, extraOptionIndex);
+        }
         else if (extraTuning is ConfigCarPaint paint)
+        {
             AddPaint(paint, extraOptionIndex);
+        }
 
         ApplySkinsAndColors();
     }
@@ -67,7 +71,9 @@ public abstract class WorldCar(WorldCarRig rig) : Component
         foreach (var (tuning, optionIndex) in _appliedToIndexMap)
         {
             if (tuning is ConfigCarCustom { IsVisuals: true } part)
+            {
                 AddPart(part, optionIndex);
+            }
         }
     }
 
@@ -77,13 +83,17 @@ public abstract class WorldCar(WorldCarRig rig) : Component
         foreach (var paintData in _rig.PaintData)
         {
             foreach (var slot in paintData.PaintSlots)
+            {
                 _tempSlots.Add(slot, paintData.DefaultColor);
+            }
         }
 
         foreach (var (tuning, optionIndex) in _appliedToIndexMap)
         {
             if (tuning is ConfigCarPaint paint)
+            {
                 AddPaint(paint, optionIndex);
+            }
         }
     }
 
@@ -92,23 +102,31 @@ public abstract class WorldCar(WorldCarRig rig) : Component
         var (options, removed) = SkinsOf(part);
         _tempSkins.Add(options[optionIndex]);
         foreach (var skin in removed)
+        {
             _tempSkins.Remove(skin);
+        }
     }
 
     private void AddPaint(ConfigCarPaint paint, int optionIndex)
     {
         foreach (var slot in SlotsOf(paint))
+        {
             _tempSlots[slot] = _configCars.PaintColors[optionIndex];
+        }
     }
 
     private void ApplySkinsAndColors()
     {
         _combinedSkin.Clear();
         foreach (var skin in _tempSkins)
+        {
             _combinedSkin.Add(Anim.Data.GetSkin(skin));
+        }
 
         Anim.Wear(_combinedSkin);
         foreach (var (slot, color) in _tempSlots)
+        {
             Anim.SetSlotColor(slot, color);
+        }
     }
 }

@@ -41,7 +41,9 @@ public sealed class WorldCtx(
         Stats.Init(ctx);
         Cam = Stage.World.MainCamera;
         foreach (var map in _maps)
+        {
             map.View.Init(ctx);
+        }
     }
 
     public void SetGroupActive(EGroup group)
@@ -54,13 +56,17 @@ public sealed class WorldCtx(
     public void SetCarGarageActive(ConfigCar config)
     {
         foreach (var map in _maps)
+        {
             map.View.SetVisible(map.Config == config);
+        }
     }
 
     public void SetCarGarageVisible(ConfigCar config, bool isUnlocked)
     {
         foreach (var map in _maps.Where(map => map.Config == config))
+        {
             map.View.SetUnlocked(isUnlocked);
+        }
     }
 
     public WorldCarGarage GetCarGarage(ConfigCar config)
@@ -68,7 +74,9 @@ public sealed class WorldCtx(
         foreach (var map in _maps)
         {
             if (map.Config == config)
+            {
                 return map.View;
+            }
         }
 
         throw new InvalidOperationException("There is no garage car with id " + config.Id);
@@ -77,7 +85,9 @@ public sealed class WorldCtx(
     public void PlayIncomeParticlesBurst()
     {
         for (var i = 0; i < IncomeParticles.Count; i++)
+        {
             IncomeParticles[i].Play();
+        }
     }
 
     /// <summary>The car comes idling, in its default look.</summary>

@@ -34,7 +34,9 @@ public sealed class ConfigCar
         for (var i = 0; i < Upgrades.Count; i++)
         {
             if (Upgrades[i].Type == type)
+            {
                 return Upgrades[i];
+            }
         }
 
         throw new InvalidOperationException($"Couldn't find upgrade of type {type}");

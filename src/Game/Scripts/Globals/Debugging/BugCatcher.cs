@@ -26,16 +26,22 @@ public sealed class BugCatcher(Label infoText, Label stackText) : Component
     private void LogCallback(LogEntry entry)
     {
         if (entry.Kind == ELogKind.Exception)
+        {
             ShowException(TEXT_INFO, entry.Message, entry.StackTrace);
+        }
     }
 
     private void ShowException(string info, string message, string stack)
     {
         if (!Stage.IsPlaying)
+        {
             StopListening();
+        }
 
         if (!_isOn || _isShown)
+        {
             return;
+        }
 
         // A disabled start-up runs no more frames but still hears the pause, so closing the game saves it.
         _isShown = true;

@@ -15,7 +15,9 @@ public sealed class QAFpsCounter(Label text) : Component, IUpdatable
         _dts[_index] = Stage.Time.UnscaledDelta;
         _index = (_index + 1) % _dts.Length;
         if (_index != 0)
+        {
             return;
+        }
 
         var averageRate = MathF.Round(_dts.Average(static dt => 1 / dt));
         var slowPercent = MathF.Round(100f * _dts.Count(static dt => 1 / dt < SLOW_RATE) / _dts.Length);

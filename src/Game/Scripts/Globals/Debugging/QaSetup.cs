@@ -22,7 +22,9 @@ public sealed class QaSetup : Component
             .AddAction("Unlock next car", EKey.C, InGame(UnlockNextCar));
 
         foreach (var type in UpgradeTypes.All)
+        {
             menu.AddAction($"+10 upgrades {type}", InGame(() => AddUpgrades(type, 10)));
+        }
 
         menu.AddAction("Haptic or pure vibro", InGame(() => Ctx.Vibration.HapticOrDefault()))
             .AddAction("pure vibro light", InGame(() => Ctx.Vibration.PureLight()))
@@ -37,7 +39,9 @@ public sealed class QaSetup : Component
     private Action InGame(Action action) => () =>
     {
         if (Ctx.IsInited)
+        {
             action();
+        }
     };
 
     private void AddMoney(int amount) =>
@@ -47,13 +51,17 @@ public sealed class QaSetup : Component
     {
         var race = Ctx.Plix.Services.Get<RaceService>();
         if (race.IsGoing)
+        {
             race.CurrTime = race.MaxTime;
+        }
     }
 
     private void UnlockAllTunings()
     {
         foreach (var tuning in Cars.CurrCarConfig.Tunings.Where(tuning => !Cars.IsTuningApplied(tuning)))
+        {
             Send<CarTuningActionCmd>().SetApply(tuning, isForFree: true);
+        }
     }
 
     private void UnlockNextCar()
@@ -65,7 +73,9 @@ public sealed class QaSetup : Component
     private void AddUpgrades(EUpgradeType type, int count)
     {
         for (var i = 0; i < count; i++)
+        {
             Send<CarUpgradeCmd>().Set(type, isForFree: true);
+        }
     }
 
     private static void VibrateJava(int intensity) => Vibration.Vibrate(2000, intensity);

@@ -20,20 +20,28 @@ public sealed class UiCreativeFingerPanel(UiCanvasShowerAnimated shower, Rectang
     public void Update()
     {
         if (!_isEnabled)
+        {
             return;
+        }
 
         Stage.Screen.IsCursorVisible = false;
         _fingerRt.AnchoredPosition = _canvasRt.ToLocal(Stage.Input.PointerPosition);
 
         // The finger's size is only known once the panel is initialised, and the splashes come before that.
         if (_initScale == default)
+        {
             return;
+        }
 
         if (Stage.Input.WasPointerPressed)
+        {
             PlayDownOnce();
+        }
 
         if (Stage.Input.WasPointerReleased)
+        {
             PlayUpOnce();
+        }
     }
 
     protected override void InitPanel(ICtxForUi ctx)

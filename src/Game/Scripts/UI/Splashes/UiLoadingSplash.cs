@@ -16,7 +16,9 @@ public sealed class UiLoadingSplash(Label infoText) : Component
     {
         _showCounter = Math.Max(_showCounter - 1, 0);
         if (_showCounter == 0)
+        {
             Owner.SetActiveSafe(false);
+        }
     }
 
     public void StartDelayedHide(float delay) => StartRoutine(async token =>

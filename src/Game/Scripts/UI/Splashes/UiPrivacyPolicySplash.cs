@@ -16,7 +16,9 @@ public sealed class UiPrivacyPolicySplash(UiButton termsButton, UiButton policyB
     public async Task Show()
     {
         if (Stage.Prefs.GetInt(PP_KEY) == 1)
+        {
             return;
+        }
 
         _termsButton.UpdateOnClick(() => Stage.Platform.Opener.Open(URL_TERMS));
         _policyButton.UpdateOnClick(() => Stage.Platform.Opener.Open(URL_POLICY));

@@ -16,7 +16,9 @@ internal sealed class NumberText(Label label, Func<int, string> format)
     public bool Set(int value)
     {
         if (_shown == value)
+        {
             return false;
+        }
 
         _shown = value;
         Label.Text = format(value);

@@ -8,7 +8,9 @@ public sealed class UiMoneyRow(UiTextSizer sizer, UiHorizontalAligner aligner)
     public void Set(int ms)
     {
         if (!_text.Set(ms))
+        {
             return;
+        }
 
         sizer.Resize();
         aligner.Align();

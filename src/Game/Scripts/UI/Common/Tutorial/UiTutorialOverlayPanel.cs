@@ -22,7 +22,9 @@ public sealed class UiTutorialOverlayPanel(UiCanvasShowerAnimated shower) : UiPa
     public void CleanupOnTutorialEnd()
     {
         foreach (var id in _usedElements)
+        {
             UnHighlight(id);
+        }
 
         _usedElements.Clear();
     }

@@ -68,7 +68,9 @@ public sealed class UiCarInfoScreen(
         _nextCarButton.UpdateOnClick(() => carChangeCmd.Add().Set(isNext: true));
 
         foreach (var item in _typeToItemMap.Values)
+        {
             item.Init(ctx);
+        }
     }
 
     private void SetLocked(bool isLocked)

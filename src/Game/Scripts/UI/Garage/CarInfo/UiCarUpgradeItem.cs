@@ -35,7 +35,9 @@ public sealed class UiCarUpgradeItem(
         _costGroup.SetActiveSafe(!isMaxLvl);
         _maxLvlGo.SetActiveSafe(isMaxLvl);
         if (!isMaxLvl)
+        {
             _costText.Set(msCost);
+        }
 
         _upgradeButton.SetEnabled(isAvailable && !isMaxLvl);
     }

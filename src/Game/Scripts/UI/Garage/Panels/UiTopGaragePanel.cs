@@ -45,17 +45,25 @@ public sealed class UiTopGaragePanel(
     private void ShowPips(int count, int filledCount)
     {
         while (_lvlItems.Count < count)
+        {
             _lvlItems.Add(_lvlItem(_lvlItemsAligner.Owner));
+        }
 
         foreach (var (i, pip) in _lvlItems.Index())
         {
             pip.Owner.SetActiveSafe(i < count);
             if (i == 0)
+            {
                 pip.SetFirst();
+            }
             else if (i < count - 1)
+            {
                 pip.SetMiddle();
+            }
             else
+            {
                 pip.SetLast();
+            }
 
             pip.SetFilled(i < filledCount);
         }

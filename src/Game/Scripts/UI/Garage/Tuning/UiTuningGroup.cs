@@ -25,7 +25,9 @@ public sealed class UiTuningGroup(Template<UiTuningItem> itemTemplate, UiHorizon
     public UiTuningItem GetItem(ConfigCarTuning config)
     {
         if (_configToItemMap.TryGetValue(config, out var item))
+        {
             return item;
+        }
 
         item = _itemTemplate(_itemsAligner.Owner);
         item.Owner.SetActiveSafe(false);

@@ -22,10 +22,14 @@ public sealed class UiTuningSelectPopup(
         var actionCmd = ctx.PlixPools.GetSignalWrite<CarTuningActionCmd>();
         _confirmButton.UpdateOnClick(() => actionCmd.Add().SetConfirmOption(CurrTuning));
         foreach (var (i, button) in _customButtons.Index().Concat(_paintButtons.Index()))
+        {
             button.UpdateOnClick(() => actionCmd.Add().SetSelectOption(CurrTuning, i));
+        }
 
         foreach (var (i, button) in _paintButtons.Index())
+        {
             button.Image.Color = ctx.Configs.Cars.PaintColors[i];
+        }
     }
 
     public void Show() => Owner.SetActiveSafe(true);
@@ -42,6 +46,8 @@ public sealed class UiTuningSelectPopup(
     public void SelectItem(int index)
     {
         foreach (var (i, button) in (_customGroup.IsActive ? _customButtons : _paintButtons).Index())
+        {
             button.SetEnabled(i != index);
+        }
     }
 }

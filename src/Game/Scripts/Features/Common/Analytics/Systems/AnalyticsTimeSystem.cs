@@ -21,12 +21,16 @@ public sealed class AnalyticsTimeSystem : IPlixInitSystem, IPlixRunSystem
     {
         var minute = ToMinutes(_timeService.SecsInGameFromInstall);
         if (minute != _nextMinute)
+        {
             return;
+        }
 
         _nextMinute++;
         _manager.SetTimePassed(minute);
         if (minute <= FIRST_MINS || minute % OTHER_MINS_INTERVAL == 0)
+        {
             _manager.LogTimePassed(minute, ToMinutes(_timeService.SecsInRealFromInstall));
+        }
     }
 
     private static int ToMinutes(float secs) => (int)(secs / 60);

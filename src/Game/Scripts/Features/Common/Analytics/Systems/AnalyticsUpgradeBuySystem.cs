@@ -16,13 +16,17 @@ public sealed class AnalyticsUpgradeBuySystem : IPlixInitSystem, IPlixRunSystem
         foreach (var ev in _carUpgradedEv)
         {
             if (!ev.IsForFree)
+            {
                 _manager.LogUpgradeBought(ev.Type, _carService.CurrCarIndex, ev.NewLvl, ev.MsCost, ev.MsLeft);
+            }
         }
 
         foreach (var ev in _carTuningAppliedEv)
         {
             if (ev.IsForFree)
+            {
                 continue;
+            }
 
             var index = _carService.CurrCarConfig.GetTuningIndex(ev.Config);
             _manager.LogUpgradeBought(ev.Config.Id, _carService.CurrCarIndex, index, ev.MsCost, ev.MsLeft);

@@ -15,7 +15,9 @@ public sealed class OfflineSystem : IPlixInitSystem, IPlixRunSystem
     public void Run()
     {
         if (!_offlineManager.TryPopOfflineSecs(out var secs))
+        {
             return;
+        }
 
         PlixLogger.Info(QA.ELogTag.Offline, $"{secs} at offline");
         _offlinePassedSecsEv.Add().Set(secs);

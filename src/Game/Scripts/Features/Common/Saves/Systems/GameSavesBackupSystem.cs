@@ -20,9 +20,13 @@ public sealed class GameSavesBackupSystem : IPlixInitSystem, IPlixResumeSystem, 
         _cbSaveModelsToBackup = ctx.CbSaveModelsToBackup;
 
         if (!ctx.Saver.TryGetAvailableSpaceMbOnDisk(out var mb, out var error))
+        {
             PlixLogger.Err(QA.ELogTag.Saves, "failed to get available space, err: " + error);
+        }
         else if (mb < MIN_SPACE_MB_ON_DISK)
+        {
             PlixLogger.Err(QA.ELogTag.Saves, $"not enough space for save, curr: {mb}");
+        }
     }
 
     public void Resume(IPlixSystemsInitData initData) => _cbSaveModelsToBackup?.Invoke();

@@ -22,7 +22,9 @@ public static class ScreenShownEvExtensions
         foreach (var ev in events)
         {
             if (ev.Is<T>())
+            {
                 return true;
+            }
         }
 
         return false;

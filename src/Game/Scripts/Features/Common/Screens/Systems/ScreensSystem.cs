@@ -25,13 +25,19 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
     public void Run()
     {
         if (!_hideCmd.IsEmpty)
+        {
             ApplyHideRequests();
+        }
 
         if (_showCmd.IsEmpty)
+        {
             return;
+        }
 
         if (ChooseShowRequest() is { } request)
+        {
             Show(request);
+        }
 
         _showCmd.RemoveAll();
     }
@@ -39,7 +45,9 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
     public void Pause()
     {
         while (TopShownScreen is { } top)
+        {
             Hide(top);
+        }
     }
 
     private void ApplyHideRequests()
@@ -49,11 +57,15 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
             foreach (var show in _showCmd)
             {
                 if (show.ScreenType == hide.ScreenType)
+                {
                     _showCmd.Remove();
+                }
             }
 
             if (_shownTypeToScreen.TryGetValue(hide.ScreenType, out var screen))
+            {
                 HideWithChildren(screen);
+            }
         }
 
         _hideCmd.RemoveAll();
@@ -67,7 +79,9 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
         {
             var order = _screensOrders.GetValueOrDefault(request.ScreenType, DEFAULT_ORDER);
             if (order < bestOrder && IsAccepted(request))
+            {
                 (best, bestOrder) = (request, order);
+            }
         }
 
         return best;
@@ -77,7 +91,9 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
     {
         var type = request.ScreenType;
         if (_shownTypeToScreen.ContainsKey(type) || !_screensService.IsScreenAllowed(type))
+        {
             return false;
+        }
 
         // The topmost screen that would stay shown has to take the new one as its child.
         var staying = request.CanHideCurrentScreen
@@ -91,7 +107,9 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
         var type = request.ScreenType;
         var screen = _ui.GetScreen(type);
         while (request.CanHideCurrentScreen && _shownStack.FindLast(shown => !shown.CanBeParentOf(type)) is { } stranger)
+        {
             Hide(stranger);
+        }
 
         _shownStack.Add(screen);
         _shownTypeToScreen.Add(type, screen);
@@ -103,7 +121,9 @@ public sealed class ScreensSystem : IPlixRunSystem, IPlixResumeSystem, IPlixPaus
     private void HideWithChildren(UiScreenBase screen)
     {
         while (FindChildAbove(screen) is { } child)
+        {
             HideWithChildren(child);
+        }
 
         Hide(screen);
     }

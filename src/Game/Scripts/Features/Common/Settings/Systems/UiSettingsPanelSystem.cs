@@ -34,10 +34,14 @@ public sealed class UiSettingsPanelSystem : IPlixInitSystem, IPlixRunSystem
         }
 
         if (!_settingsShowCmd.IsEmpty)
+        {
             _panel.Show(isAnim: false);
+        }
 
         if (!_settingsHideCmd.IsEmpty)
+        {
             _panel.Hide(isAnim: false);
+        }
     }
 
     private void ApplySettings()

@@ -22,6 +22,8 @@ public sealed class TimeSystem : IPlixResumeSystem, IPlixRunSystem
         }
 
         if (!_offlinePassedSecsEv.IsEmpty)
+        {
             _timeService.AddOfflineSecs(_offlinePassedSecsEv.GetAny().Secs);
+        }
     }
 }

@@ -22,13 +22,17 @@ internal static class CarModels
 
         GrantMissedUnlocks(game, cars);
         if (cars.FindCar(game.SelectedCarId) is not { } selected || !game.CarIdToModelMap[selected.Id].IsUnlocked)
+        {
             game.SelectedCarId = cars.Items[0].Id;
+        }
     }
 
     private static void FitUpgrades(Dictionary<EUpgradeType, int> lvls, ConfigCar car)
     {
         foreach (var upgrade in car.Upgrades)
+        {
             lvls[upgrade.Type] = Math.Clamp(lvls.GetValueOrDefault(upgrade.Type), 0, upgrade.MaxLvl);
+        }
     }
 
     private static void FitTunings(Dictionary<string, int> options, ConfigCar car, ConfigCars cars)

@@ -40,7 +40,9 @@ public sealed class CarService : PlixServiceBase
     public int GetCarRaceUnlockIndex()
     {
         if (!TryGetPrevCarIndex(out var index))
+        {
             throw new InvalidOperationException($"Previous car index is {index}");
+        }
 
         return _configCars.Items[index].UnlockRaceIndex
             ?? throw new InvalidOperationException("Could not find a race to unlock next car");
@@ -50,11 +52,15 @@ public sealed class CarService : PlixServiceBase
     public bool TryChangeCar(bool isNext)
     {
         if (!(isNext ? TryGetNextCarIndex(out var index) : TryGetPrevCarIndex(out index)))
+        {
             return false;
+        }
 
         CurrCarConfig = _configCars.Items[index];
         if (IsCarUnlocked())
+        {
             _model.SelectedCarId = CurrCarConfig.Id;
+        }
 
         return true;
     }
@@ -63,7 +69,9 @@ public sealed class CarService : PlixServiceBase
     public void UnlockNextCar()
     {
         if (_configCars.Items.FirstOrDefault(car => !IsCarUnlocked(car)) is not { } next)
+        {
             return;
+        }
 
         ModelOf(next).IsUnlocked = true;
         _model.LastUnlockedCarId = next.Id;
@@ -90,7 +98,9 @@ public sealed class CarService : PlixServiceBase
     {
         var count = 0;
         for (var i = 0; i < CurrCarConfig.Upgrades.Count; i++)
+        {
             count += GetUpgradeLvl(CurrCarConfig.Upgrades[i].Type);
+        }
 
         return count;
     }
@@ -138,7 +148,9 @@ public sealed class CarService : PlixServiceBase
             var needed = configTuning.UnlockTunings[i]
                 ?? throw new InvalidOperationException($"unlock tuning for config {configTuning.Id} is null");
             if (!IsTuningApplied(needed))
+            {
                 return false;
+            }
         }
 
         return true;
@@ -153,7 +165,9 @@ public sealed class CarService : PlixServiceBase
             var tuning = CurrCarConfig.Tunings[i];
             var isOnSale = !IsTuningApplied(tuning) && CanApplyTuning(tuning);
             if (isOnSale && (cheapestTuning is null || Money.Floor(tuning.MsCost) < Money.Floor(cheapestTuning.MsCost)))
+            {
                 cheapestTuning = tuning;
+            }
         }
 
         return cheapestTuning is not null;
@@ -175,7 +189,9 @@ public sealed class CarService : PlixServiceBase
         foreach (var tuning in configCar.Tunings)
         {
             if (ModelOf(configCar).AppliedTuningIdToIndexMap.TryGetValue(tuning.Id, out var optionIndex))
+            {
                 applied.Add(tuning, optionIndex);
+            }
         }
 
         return applied;
@@ -188,7 +204,9 @@ public sealed class CarService : PlixServiceBase
         {
             var tuning = CurrCarConfig.Tunings[i];
             if (tuning.Type == type && IsTuningApplied(tuning))
+            {
                 effect += tuning.BuffVal;
+            }
         }
 
         return effect;

@@ -29,14 +29,18 @@ public sealed class CarGarageSystem : IPlixResumeSystem, IPlixRunSystem
         foreach (var cmd in _carChangeCmd)
         {
             if (!_carService.TryChangeCar(cmd.IsNext))
+            {
                 continue;
+            }
 
             SetCar();
             _carChangedEv.Add();
         }
 
         if (!_raceStartCmd.IsEmpty && _carService.IsCarUnlocked() && _carService.TryGetCurrRace(out var race))
+        {
             StartRace(race);
+        }
     }
 
     private void SetCar()

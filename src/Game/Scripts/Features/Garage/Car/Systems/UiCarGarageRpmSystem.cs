@@ -34,7 +34,9 @@ public sealed class UiCarGarageRpmSystem : IPlixResumeSystem, IPlixRunSystem
         ref readonly var data = ref _carData.GetAny();
         var hasStateChanged = data.IsRpmOn != _isRpmOnCached;
         if (hasStateChanged)
+        {
             EnterState(data);
+        }
 
         UpdateSpeed(data);
         UpdatePointer(data);
@@ -42,7 +44,9 @@ public sealed class UiCarGarageRpmSystem : IPlixResumeSystem, IPlixRunSystem
         UpdateRpm(data);
 
         if (!hasStateChanged)
+        {
             _currStateTime += Stage.Current.Time.Delta;
+        }
     }
 
     private void EnterState(in CarData data)
@@ -67,7 +71,9 @@ public sealed class UiCarGarageRpmSystem : IPlixResumeSystem, IPlixRunSystem
         var speed = data.Config.SpeedAt(curve.Evaluate(data.CurrRpmRatio));
         _screen.Rpm.SetSpeed(speed);
         if (data.IsRpmOn)
+        {
             UpdateRecords(speed);
+        }
     }
 
     private void UpdateRecords(int speed)
@@ -111,7 +117,9 @@ public sealed class UiCarGarageRpmSystem : IPlixResumeSystem, IPlixRunSystem
         var gear = (int)curve.Evaluate(data.CurrRpmRatio);
         _screen.Rpm.SetGear(gear);
         if (gear > _gearCached)
+        {
             _world.GetCarGarage(data.Config).PlayClutchAnim();
+        }
 
         _gearCached = gear;
     }

@@ -29,10 +29,14 @@ public sealed class UiCarInfoScreenSystem : IPlixInitSystem, IPlixResumeSystem, 
     public void Run()
     {
         foreach (var ev in _carEnergyChangedEv)
+        {
             _screen.SetEnergy(ev.EnergyNew);
+        }
 
         if (!_carChangedEv.IsEmpty)
+        {
             UpdateCarInfo();
+        }
 
         if (!_carChangedEv.IsEmpty || !_carUpgradedEv.IsEmpty || !_msChangedEv.IsEmpty)
         {
@@ -44,9 +48,13 @@ public sealed class UiCarInfoScreenSystem : IPlixInitSystem, IPlixResumeSystem, 
     private void UpdateCarInfo()
     {
         if (_carService.IsCarUnlocked())
+        {
             _screen.SetCarUnlocked();
+        }
         else
+        {
             _screen.SetCarLocked(_carService.GetCarRaceUnlockIndex(), _carService.GetPrevCarIndex());
+        }
 
         _screen.SetCarChangeButton(isNext: false, _carService.TryGetPrevCarIndex(out _));
         _screen.SetCarChangeButton(isNext: true, _carService.TryGetNextCarIndex(out _));
@@ -55,18 +63,26 @@ public sealed class UiCarInfoScreenSystem : IPlixInitSystem, IPlixResumeSystem, 
     private void UpdateRaceDifficulty()
     {
         if (!_carService.IsCarUnlocked())
+        {
             return;
+        }
 
         if (_carService.TryGetCurrRace(out _))
+        {
             _screen.SetRaceDifficulty(_carService.GetCurrRaceDifficulty());
+        }
         else
+        {
             _screen.SetRacePassed();
+        }
     }
 
     private void UpdateAllUpgradesInfo()
     {
         foreach (var type in UpgradeTypes.All)
+        {
             SetUpgradeInfo(type);
+        }
     }
 
     private void SetUpgradeInfo(EUpgradeType type)

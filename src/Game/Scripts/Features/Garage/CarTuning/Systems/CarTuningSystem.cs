@@ -24,16 +24,22 @@ public sealed class CarTuningSystem : IPlixInitSystem, IPlixRunSystem
         _vibration = ctx.Vibration;
 
         foreach (var car in ctx.Configs.Cars.Items.Where(_carService.IsCarUnlocked))
+        {
             _world.GetCarGarage(car).SetAppliedTunings(_carService.GetAppliedTunings(car));
+        }
     }
 
     public void Run()
     {
         if (!_carChangedEv.IsEmpty)
+        {
             ResetCarSkins();
+        }
 
         foreach (var cmd in _actionCmd)
+        {
             Handle(cmd);
+        }
     }
 
     private void Handle(in CarTuningActionCmd cmd)
@@ -66,7 +72,9 @@ public sealed class CarTuningSystem : IPlixInitSystem, IPlixRunSystem
         if (!isForFree)
         {
             if (!_moneyService.CanAfford(config.MsCost))
+            {
                 return;
+            }
 
             _moneyService.ChangeMs(-config.MsCost, _msChangedEv);
         }

@@ -30,16 +30,24 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
     public void Run()
     {
         if (_screenShownEv.Includes<UiTuningScreen>())
+        {
             HandleScreenShown();
+        }
 
         foreach (var cmd in _actionCmd)
+        {
             Handle(cmd);
+        }
 
         if (!_msChangedEv.IsEmpty || !_actionCmd.IsEmpty)
+        {
             UpdateTunings();
+        }
 
         if (!_carTuningAppliedEv.IsEmpty)
+        {
             TryFocusOnTuning();
+        }
     }
 
     private void HandleScreenShown()
@@ -48,7 +56,9 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
         _popup.Hide();
         _popup.SetGroupActive(isCustom: true);
         foreach (var item in _screen.ItemsGroup.EnumItems())
+        {
             item.Owner.SetActiveSafe(Tunings.FindIndex(item.Config) is not null);
+        }
 
         _screen.ItemsGroup.AlignItems();
         TryFocusOnTuning();
@@ -69,7 +79,10 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
                 break;
             case ETuningAction.Apply:
                 if (cmd.Config is ConfigCarPaint or ConfigCarCustom { IsVisuals: true, IsChangeable: true })
+                {
                     OpenPopup(cmd.Config);
+                }
+
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(cmd), cmd.Action, null);
@@ -80,7 +93,9 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
     {
         // Confirming installs the tuning, so after a refused purchase the popup would give it away.
         if (!_carService.IsTuningApplied(config))
+        {
             return;
+        }
 
         _popup.CurrTuning = config;
         _popup.SetGroupActive(isCustom: config is ConfigCarCustom);
@@ -91,7 +106,9 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
     private void UpdateTunings()
     {
         for (var i = 0; i < Tunings.Count; i++)
+        {
             UpdateItem(Tunings[i]);
+        }
     }
 
     private void UpdateItem(ConfigCarTuning tuning)
@@ -115,8 +132,12 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
     private void TryFocusOnTuning()
     {
         if (_carService.TryGetCheapestTuning(out var cheapestTuning))
+        {
             _screen.ItemsGroup.FocusOnItem(cheapestTuning);
+        }
         else
+        {
             _screen.ItemsGroup.ClearFocus();
+        }
     }
 }

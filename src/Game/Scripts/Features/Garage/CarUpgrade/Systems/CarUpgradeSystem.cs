@@ -33,7 +33,9 @@ public sealed class CarUpgradeSystem : IPlixResumeSystem, IPlixRunSystem
         _carService.AddUpgradeLvl(cmd.Type, out var newLvl);
         CarHelper.SetCarData(ref _carData.GetAny(), _carService);
         if (!cmd.IsForFree)
+        {
             _moneyService.ChangeMs(-msCost, _msChangedEv);
+        }
 
         _carUpgradedEv.Add().Set(cmd.Type, cmd.IsForFree, Money.Floor(msCost), _moneyService.Ms, oldLvl, newLvl);
         _vibration.HapticOrDefault();

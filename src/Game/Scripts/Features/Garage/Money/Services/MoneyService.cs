@@ -14,7 +14,9 @@ public sealed class MoneyService : PlixServiceBase
     public void ChangeMs(float delta, IPlixSignalWrite<MsChangedEv> ev)
     {
         if (Ms + delta < 0)
+        {
             throw new InvalidOperationException($"cannot change ms {Ms} by {delta}");
+        }
 
         _model.Ms += delta;
         ev.Add().Set(delta, Ms);

@@ -23,10 +23,14 @@ public sealed class UiTopPanelGarageSystem : IPlixInitSystem, IPlixResumeSystem,
     public void Run()
     {
         foreach (var ev in _msChangedEv)
+        {
             _topPanel.SetMs(Money.Floor(ev.NewValue));
+        }
 
         if (!_carChangedEv.IsEmpty)
+        {
             UpdateLvlProgress();
+        }
     }
 
     public void Pause() => _topPanel.Hide(isAnim: false);

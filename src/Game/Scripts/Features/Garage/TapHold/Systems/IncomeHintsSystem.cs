@@ -21,7 +21,9 @@ public sealed class IncomeHintsSystem : IPlixRunSystem, IPlixResumeSystem, IPlix
         foreach (var ev in _tapHoldIncomeEv)
         {
             for (var i = 0; i < _world.HintsTfs.Count; i++)
+            {
                 _overlay.LaunchIncome(Money.Floor(ev.Delta), _world.HintsTfs[i].Position);
+            }
         }
     }
 

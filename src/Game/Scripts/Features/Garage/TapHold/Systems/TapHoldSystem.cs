@@ -40,12 +40,18 @@ public sealed class TapHoldSystem : IPlixResumeSystem, IPlixRunSystem
     {
         var stage = Stage.Current;
         if (stage.Input.WasPointerPressed)
+        {
             _isForceCooldown = false;
+        }
 
         if (!_isForceCooldown && IsCarHeld(stage))
+        {
             Hold(ref _carData.GetAny(), stage.Time.Delta);
+        }
         else
+        {
             Rest(ref _carData.GetAny(), stage.Time.Delta);
+        }
     }
 
     private bool IsCarHeld(Stage stage) =>
@@ -65,16 +71,22 @@ public sealed class TapHoldSystem : IPlixResumeSystem, IPlixRunSystem
         var hasDrained = TryChangeEnergy(ref data, -data.EnergyTapDrainPerSec * dt);
         _isForceCooldown = data.Energy == 0;
         if (hasDrained && wasDelayOver && IsTickDue(ref _earnSecsLeft, data.TickInterval, dt))
+        {
             Pay(data.MsEarnPerTick);
+        }
 
         if (!data.IsRpmOn)
+        {
             (data.IsRpmOn, data.CurrRpmRatio) = (true, 0);
+        }
 
         data.CurrRpmRatio += dt / _configRpm.RiseTime;
 
         var isEarning = data.Energy > 0 && data.EarnDelayTimeLeft <= 0;
         if (isEarning && IsTickDue(ref _vibrationSecsLeft, _configRpm.VibrationInterval, dt))
+        {
             _vibration.HapticOrDefault();
+        }
     }
 
     private void Rest(ref CarData data, float dt)
@@ -90,7 +102,9 @@ public sealed class TapHoldSystem : IPlixResumeSystem, IPlixRunSystem
     {
         var energy = Math.Clamp(data.Energy + delta, 0, 1);
         if (energy == data.Energy)
+        {
             return false;
+        }
 
         _carEnergyChangedEv.Add().Set(data.Energy, energy);
         data.Energy = energy;
@@ -108,7 +122,9 @@ public sealed class TapHoldSystem : IPlixResumeSystem, IPlixRunSystem
     {
         secsLeft -= dt;
         if (secsLeft > 0)
+        {
             return false;
+        }
 
         secsLeft = interval;
         return true;

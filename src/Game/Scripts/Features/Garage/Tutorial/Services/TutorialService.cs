@@ -16,7 +16,9 @@ public sealed class TutorialService : PlixServiceBase
     public void TryQueueElem(ETutorialGroup group)
     {
         if (_queuedElems.Contains(group))
+        {
             return;
+        }
 
         _queuedElems.Add(group);
         _queuedElems.Sort();
@@ -43,6 +45,8 @@ public sealed class TutorialService : PlixServiceBase
 
         // With no car to lead to, as in a new game, the new-car hint could never be satisfied.
         if (ctx.Configs.Cars.FindCar(ctx.Models.Game.LastUnlockedCarId) is null)
+        {
             _model.IsNextCarClicked = true;
+        }
     }
 }

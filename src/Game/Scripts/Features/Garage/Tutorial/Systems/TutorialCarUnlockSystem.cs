@@ -11,7 +11,9 @@ public sealed class TutorialCarUnlockSystem() : TutorialHintSystem<UiCarInfoScre
     public override void Run()
     {
         if (!TutorialService.IsNewCarClicked && HasCarChanged && CarService.IsLastUnlockedCar())
+        {
             TutorialService.SetNewCarClicked(true);
+        }
 
         base.Run();
     }

@@ -43,10 +43,14 @@ public abstract class TutorialHintSystem<TScreen>(ETutorialGroup group, ETutoria
     public virtual void Run()
     {
         if (TutorialService.IsSkipTutorial)
+        {
             return;
+        }
 
         if (IsPlayerBusy)
+        {
             _lastTapTime = Stage.Current.Time.Now;
+        }
 
         if (!HasCarChanged && !TutorialService.IsActive && TutorialService.IsFirstQueued(group) && CanStart)
         {
@@ -55,7 +59,9 @@ public abstract class TutorialHintSystem<TScreen>(ETutorialGroup group, ETutoria
         }
 
         if (TutorialService.IsElemActive(group))
+        {
             UpdateActive();
+        }
 
         UpdateQueue();
     }
@@ -68,7 +74,9 @@ public abstract class TutorialHintSystem<TScreen>(ETutorialGroup group, ETutoria
     protected virtual void UpdateActive()
     {
         if (!ShouldEnd)
+        {
             return;
+        }
 
         TutorialService.DeactivateElem();
         Panel.CleanupOnTutorialEnd();
@@ -77,11 +85,17 @@ public abstract class TutorialHintSystem<TScreen>(ETutorialGroup group, ETutoria
     private void UpdateQueue()
     {
         if (TutorialService.IsElemActive(group))
+        {
             return;
+        }
 
         if (CarService.IsCarUnlocked() && Stage.Current.Time.Now >= _lastTapTime + Delay && IsReady())
+        {
             TutorialService.TryQueueElem(group);
+        }
         else
+        {
             TutorialService.TryDequeueElem(group);
+        }
     }
 }

@@ -27,9 +27,13 @@ public sealed class TutorialTuningSystem() : TutorialHintSystem<UiTuningScreen>(
     protected override void Highlight()
     {
         if (Screen.IsShown)
+        {
             HighlightItem();
+        }
         else
+        {
             base.Highlight();
+        }
     }
 
     protected override void UpdateActive()
@@ -47,7 +51,9 @@ public sealed class TutorialTuningSystem() : TutorialHintSystem<UiTuningScreen>(
     {
         // With nothing left to buy the marker is not played, which ends the hint.
         if (Screen.ItemsGroup.FocusedItem is not { } item)
+        {
             return;
+        }
 
         var marker = Panel.GetElem(ETutorialId.TuningItem);
         marker.Owner.MoveToFront();

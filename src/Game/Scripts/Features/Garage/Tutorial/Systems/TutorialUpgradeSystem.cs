@@ -10,7 +10,9 @@ public sealed class TutorialUpgradeSystem() : TutorialHintSystem<UiCarInfoScreen
     protected override bool IsReady()
     {
         if (!TryGetBestType(out var type))
+        {
             return false;
+        }
 
         Panel.GetElem(ETutorialId.Upgrade).Rt.Position = Screen.GetItem(type).Rt.Position;
         return true;
@@ -23,7 +25,9 @@ public sealed class TutorialUpgradeSystem() : TutorialHintSystem<UiCarInfoScreen
         foreach (var type in UpgradeTypes.All)
         {
             if (CarService.TryGetNextUpgradeCost(type, out var msCost) && (bestCost is null || Money.Floor(msCost) < bestCost))
+            {
                 (bestType, bestCost) = (type, Money.Floor(msCost));
+            }
         }
 
         return bestCost <= _moneyService.Ms;

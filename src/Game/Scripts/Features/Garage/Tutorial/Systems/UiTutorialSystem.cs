@@ -11,7 +11,9 @@ public sealed class UiTutorialSystem : IPlixResumeSystem, IPlixPauseSystem
     {
         _panel = ((ICtxForSystems)initData).Ui.GetPanel<UiTutorialOverlayPanel>();
         if (!_tutorialService.IsSkipTutorial)
+        {
             _panel.Show(isAnim: false);
+        }
     }
 
     public void Pause()

@@ -43,10 +43,14 @@ public sealed class RaceCarsSystem : IPlixResumeSystem, IPlixRunSystem, IPlixPau
     public void Run()
     {
         if (_raceService.IsGoing && !_isStarted)
+        {
             Launch();
+        }
 
         if (!_isStarted)
+        {
             return;
+        }
 
         _offsetLerpVal = _raceService.AdvancePace(_offsetLerpVal, Stage.Current.Time.Delta);
         _carPlayer.SetAnimsTimeScale(_offsetLerpVal);
@@ -80,7 +84,9 @@ public sealed class RaceCarsSystem : IPlixResumeSystem, IPlixRunSystem, IPlixPau
     {
         var gear = (int)_configRpm.GearRiseCurve.Evaluate(_raceService.Progress);
         if (gear != _gearCached)
+        {
             _carPlayer.PlayClutchAnim();
+        }
 
         _gearCached = gear;
     }

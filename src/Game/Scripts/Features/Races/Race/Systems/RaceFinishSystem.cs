@@ -17,11 +17,15 @@ public sealed class RaceFinishSystem : IPlixResumeSystem, IPlixRunSystem
     public void Run()
     {
         if (!_raceService.IsGoing)
+        {
             return;
+        }
 
         _raceService.CurrTime += Stage.Current.Time.Delta;
         if (_raceService.CurrTime >= _raceService.MaxTime)
+        {
             Finish();
+        }
     }
 
     private void Finish()
@@ -39,8 +43,12 @@ public sealed class RaceFinishSystem : IPlixResumeSystem, IPlixRunSystem
         _raceFinishedEv.Add().Set(race, difficulty, isWin, msEarned, msLeft, _carService.GetCurrRaceAttempt());
 
         if (isWin)
+        {
             _carService.WinCurrRace();
+        }
         else
+        {
             _carService.LoseCurrRace();
+        }
     }
 }

@@ -25,7 +25,9 @@ public sealed class RaceScenerySystem : IPlixResumeSystem, IPlixRunSystem, IPlix
         foreach (var row in _scenery.Rows)
         {
             for (var i = 1; i < row.Objects.Count; i++)
+            {
                 PlaceAfter(row.Objects[i - 1], row.Objects[i], row.GapSizeBetween);
+            }
         }
     }
 
@@ -34,7 +36,9 @@ public sealed class RaceScenerySystem : IPlixResumeSystem, IPlixRunSystem, IPlix
         var dt = Stage.Current.Time.Delta;
         _offsetLerpVal = _raceService.AdvancePace(_offsetLerpVal, dt);
         if (_offsetLerpVal <= 0)
+        {
             return;
+        }
 
         var step = new Vector2(-_configRaces.ScenerySpeedBase * _offsetLerpVal * dt, 0);
         for (var i = 0; i < _scenery.Rows.Count; i++)
@@ -45,7 +49,9 @@ public sealed class RaceScenerySystem : IPlixResumeSystem, IPlixRunSystem, IPlix
         }
 
         if (_raceService.CurrTime >= _raceService.MaxTime - FINISH_LINE_LEAD_SECS)
+        {
             _scenery.FinishLineTf.Position += step * _scenery.FinishLineSpeedMult;
+        }
     }
 
     public void Pause()
@@ -62,7 +68,9 @@ public sealed class RaceScenerySystem : IPlixResumeSystem, IPlixRunSystem, IPlix
         {
             var sprite = row.Objects[i];
             if (RightEdge(sprite) >= viewLeft)
+            {
                 continue;
+            }
 
             PlaceAfter(row.Objects[^1], sprite, row.GapSizeBetween);
             row.Objects.RemoveAt(i);

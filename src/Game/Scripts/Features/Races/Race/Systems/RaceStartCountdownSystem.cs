@@ -25,7 +25,9 @@ public sealed class RaceStartCountdownSystem : IPlixResumeSystem, IPlixRunSystem
     {
         var now = Stage.Current.Time.Now;
         if (_isStarted || now < _nextTickTime)
+        {
             return;
+        }
 
         _timeLeft -= SEC_INTERVAL;
         _nextTickTime = now + SEC_INTERVAL;

@@ -39,7 +39,9 @@ public sealed class UiRaceInfoScreenSystem : IPlixResumeSystem, IPlixRunSystem
         }
 
         if (_raceService.IsGoing)
+        {
             ShowProgress(_raceService.Progress);
+        }
     }
 
     private void ShowProgress(float progress)

@@ -26,7 +26,9 @@ public sealed class UiRaceWinLoseScreensSystem : IPlixResumeSystem, IPlixRunSyst
     {
         var now = Stage.Current.Time.Now;
         if (!_raceFinishedEv.IsEmpty)
+        {
             _screenShowTime = now + _configUx.Race.WinLoseScreenShowDelay;
+        }
 
         if (now >= _screenShowTime)
         {
@@ -45,9 +47,13 @@ public sealed class UiRaceWinLoseScreensSystem : IPlixResumeSystem, IPlixRunSyst
         }
 
         if (_rewardService.WithNewCar)
+        {
             _winScreen.Set(msReward, playerTime, botTime, _rewardService.NewCarIndex, _rewardService.NewCar);
+        }
         else
+        {
             _winScreen.Set(msReward, playerTime, botTime);
+        }
 
         return _winScreen;
     }

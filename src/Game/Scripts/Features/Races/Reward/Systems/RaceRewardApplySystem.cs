@@ -17,7 +17,9 @@ public sealed class RaceRewardApplySystem : IPlixResumeSystem, IPlixRunSystem
     public void Run()
     {
         if (_raceRewardApplyCmd.IsEmpty || !_rewardService.TryClaim())
+        {
             return;
+        }
 
         _moneyService.ChangeMs(_rewardService.MsReward, _msChangedEv);
         if (_rewardService.WithNewCar)
