@@ -9,8 +9,12 @@ internal static class Hints
     private const float SECONDS = 3.6f;
 
     private static readonly Curve _fade = new((0, 0), (0.25f, 1), (SECONDS - 0.25f, 1), (SECONDS, 0));
-    private static readonly Curve _tap = new((0, 0), (0.35f, 1), (0.5f, 1), (0.9f, 0)) { Ease = ECurveEase.Smooth, Wrap = ECurveWrap.Loop };
-    private static readonly Curve _hold = new((0.2f, 0), (0.6f, 1), (SECONDS - 0.4f, 1), (SECONDS, 0)) { Ease = ECurveEase.Smooth };
+
+    private static readonly Curve _tap =
+        new((0, 0), (0.35f, 1), (0.5f, 1), (0.9f, 0)) { Ease = ECurveEase.Smooth, Wrap = ECurveWrap.Loop };
+
+    private static readonly Curve _hold =
+        new((0.2f, 0), (0.6f, 1), (SECONDS - 0.4f, 1), (SECONDS, 0)) { Ease = ECurveEase.Smooth };
 
     /// <summary>A frame around a button, and a hand that taps its corner, clear of the caption.</summary>
     public static void Tap(SceneObject marker, UiArt art, ETutorialId id, Box button)
@@ -33,7 +37,8 @@ internal static class Hints
     {
         var clip = Begin(marker, id);
         FadeIn(clip, marker.Child("Disc", 0, 0, 190, 190).Show(art.Disc), opacity: 0.3f);
-        var ring = marker.Child("Ring", 0, 0, 200, 200).Add(new Image { Picture = art.Ring, Mode = EImageMode.FillRadial, Color = Theme.Gold });
+        var ring = marker.Child("Ring", 0, 0, 200, 200).Show(art.Ring, Theme.Gold);
+        ring.Mode = EImageMode.FillRadial;
         FadeIn(clip, ring);
         clip.Channels.Add(new Curve((0.6f, 0), (SECONDS - 0.5f, 1)), amount => ring.FillAmount = amount);
         Caption(marker.Child("Caption", 0, 250, 660, 96), art, clip, caption);

@@ -22,7 +22,8 @@ internal static class Layout
         public SceneObject Child(string name, float x, float y, float width, float height) =>
             node.Child(name, Anchor.Center, x, y, width, height);
 
-        public SceneObject Child(string name, Box place) => node.Child(name, place.Center.X, place.Center.Y, place.Width, place.Height);
+        public SceneObject Child(string name, Box place) =>
+            node.Child(name, place.Center.X, place.Center.Y, place.Width, place.Height);
 
         /// <summary>A child as large as its parent, less the margins.</summary>
         public SceneObject Fill(string name, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
@@ -32,7 +33,8 @@ internal static class Layout
         public SceneObject Header() => node.EdgeLine("Header", Anchor.Top, new ScreenScalerItemPosY(true, 0, -TALL_HEADER_DROP));
 
         /// <summary>A line across the bottom of the screen's safe area, to stand things on.</summary>
-        public SceneObject Footer() => node.EdgeLine("Footer", Anchor.Bottom, new ScreenScalerItemPosY(false, TALL_FOOTER_LIFT, 0));
+        public SceneObject Footer() =>
+            node.EdgeLine("Footer", Anchor.Bottom, new ScreenScalerItemPosY(false, TALL_FOOTER_LIFT, 0));
 
         public SceneObject Inactive()
         {

@@ -13,7 +13,8 @@ internal sealed record CarLook(
     {
         var view = file.Read<ViewJson>();
         var skeletonFile = file.Follow("skeleton", view.Skeleton);
-        var skeleton = skeletonFile.Load(path => SkeletonData.Parse(File.ReadAllText(path), name => skeletonFile.Picture("skins", name)));
+        var skeleton = skeletonFile.Load(
+            path => SkeletonData.Parse(File.ReadAllText(path), name => skeletonFile.Picture("skins", name)));
 
         file.CheckNames("idleAnim", [view.IdleAnim], skeleton.HasAnimation, "animation");
         file.CheckNames("moveAnim", [view.MoveAnim], skeleton.HasAnimation, "animation");
@@ -25,7 +26,8 @@ internal sealed record CarLook(
         file.CheckDistinct("paintData", paintSlots);
 
         var animations = new CarAnimations(view.IdleAnim, view.MoveAnim, view.ClutchAnim, view.StartAnim);
-        return new CarLook(skeleton, file.Picture("locked", view.Locked), view.NoseX, animations, view.DefaultSkins, view.PaintData);
+        var locked = file.Picture("locked", view.Locked);
+        return new CarLook(skeleton, locked, view.NoseX, animations, view.DefaultSkins, view.PaintData);
     }
 
     /// <summary>Puts the car's skeleton on an object.</summary>

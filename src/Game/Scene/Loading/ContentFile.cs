@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace RedlineGarage;
 
-/// <summary>One file of the content. Whatever goes wrong in reading or checking it becomes a <see cref="ContentException"/>.</summary>
+/// <summary>One file of the content. Whatever is wrong with it becomes a <see cref="ContentException"/>.</summary>
 internal sealed class ContentFile(ContentFolder folder, string fullPath)
 {
     private static readonly JsonDocumentOptions _syntax = new()
@@ -44,7 +44,8 @@ internal sealed class ContentFile(ContentFolder folder, string fullPath)
         {
             throw new ContentException(fullPath, exception.Path?.TrimStart('$', '.'), exception.Message.Split(" Path: ")[0]);
         }
-        catch (Exception exception) when (exception is FormatException or InvalidOperationException || AtomicFile.IsFileFailure(exception))
+        catch (Exception exception) when (exception is FormatException or InvalidOperationException
+                                          || AtomicFile.IsFileFailure(exception))
         {
             throw new ContentException(fullPath, null, exception.Message);
         }
@@ -60,7 +61,8 @@ internal sealed class ContentFile(ContentFolder folder, string fullPath)
 
     public void CheckPositive(string field, float value) => Check(value > 0 && float.IsFinite(value), field, "must be above 0");
 
-    public void CheckNotNegative(string field, float value) => Check(value >= 0 && float.IsFinite(value), field, "must be 0 or more");
+    public void CheckNotNegative(string field, float value) =>
+        Check(value >= 0 && float.IsFinite(value), field, "must be 0 or more");
 
     /// <summary>Amounts of money are shown and reported as whole numbers of 32 bits.</summary>
     public void CheckPrice(string field, float value) => Check(value is >= 0 and <= 1e9f, field, "must be from 0 to a billion");

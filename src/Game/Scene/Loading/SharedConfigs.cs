@@ -15,14 +15,13 @@ internal static class SharedConfigs
         var races = file.Read<ConfigRaces>();
         file.CheckNotNegative("raceStartDelay", races.RaceStartDelay);
         file.CheckPositive("raceTimeMin", races.RaceTimeMin);
-        file.Check(races.RaceTimeMax >= races.RaceTimeMin, "raceTimeMax", "must not be below raceTimeMin");
+        file.Check(races.RaceTimeMax >= races.RaceTimeMin, "raceTimeMax", "is below its minimum");
         file.CheckPositive("carsSpeedGainTime", races.CarsSpeedGainTime);
         file.CheckPositive("carsSpeedLoseTime", races.CarsSpeedLoseTime);
         file.CheckPositive("scenerySpeedBase", races.ScenerySpeedBase);
         file.CheckPositive("carsOffsetMult", races.CarsOffsetMult);
         file.CheckPositive("carsOffsetRandValMin", races.CarsOffsetRandValMin);
-        file.Check(
-            races.CarsOffsetRandValMax >= races.CarsOffsetRandValMin, "carsOffsetRandValMax", "must not be below carsOffsetRandValMin");
+        file.Check(races.CarsOffsetRandValMax >= races.CarsOffsetRandValMin, "carsOffsetRandValMax", "is below its minimum");
         return races;
     }
 

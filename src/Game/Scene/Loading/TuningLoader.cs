@@ -44,7 +44,8 @@ internal static class TuningLoader
             $"a changeable part must have {OptionPopup.STYLES} skins to choose from");
     }
 
-    private static ConfigCarTuning ToConfig(TuningJson tuning, Picture icon, SkeletonData skeleton, ConfigCarTuning[] unlockTunings) =>
+    private static ConfigCarTuning ToConfig(
+        TuningJson tuning, Picture icon, SkeletonData skeleton, ConfigCarTuning[] unlockTunings) =>
         tuning.PaintSlots.Length > 0
             ? new ConfigCarPaint
             {

@@ -34,7 +34,7 @@ internal static class SettingsPanel
         return row.Add(new UiButton { Image = track });
     }
 
-    /// <summary>The panel only colours a switch; this slides its knob and words it to match, for eyes that colour tells little.</summary>
+    /// <summary>The panel only colours a switch; this slides its knob and words it to match.</summary>
     private sealed class Knob(Image track, Label state) : Component, IAnimated
     {
         private const float TRAVEL = 54;

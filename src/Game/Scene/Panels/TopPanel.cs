@@ -14,7 +14,8 @@ internal static class TopPanel
         var money = purse.Fill("Amount", left: 104, right: 26).Write("", Theme.Bold(58), alignment: Anchor.Left);
         var level = header.Child("Level", 120, -98, 420, 64).Write("", Theme.Heading(54));
 
-        var pips = header.Child("Races", 0, -244, 1000, 30).Add(new UiHorizontalAligner(UiHorizontalAligner.EMode.Middle, space: 4));
+        var pips = header.Child("Races", 0, -244, 1000, 30)
+            .Add(new UiHorizontalAligner(UiHorizontalAligner.EMode.Middle, space: 4));
         var nextCar = header.Child("Next car", 0, 0, 120, 48).Show(art.CarMark).Owner;
         var unlocked = nextCar.Child("Unlocked", Anchor.Right, 6, 8, 44, 44).Show(art.Check).Owner;
 

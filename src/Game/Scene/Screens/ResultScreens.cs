@@ -1,6 +1,6 @@
 namespace RedlineGarage;
 
-/// <summary>The win and the lose screen: one card that grows upwards from its button, so the button is always in one place.</summary>
+/// <summary>The win and the lose screen: one card that grows upwards from its button, which so never moves.</summary>
 internal static class ResultScreens
 {
     private const float WIDTH = 880;
@@ -18,7 +18,8 @@ internal static class ResultScreens
 
         var parts = Reward(card, art, times, Theme.ButtonGreen);
         var playerTimeSizer = times.Player.Owner.Add(new UiTextSizer(isVertical: false));
-        screen.Add(new UiRaceWinScreen(screen.ScreenShower(), parts, card.Get<UiVerticalAligner>(), playerTimeSizer, newCar, carIcon));
+        var aligner = card.Get<UiVerticalAligner>();
+        screen.Add(new UiRaceWinScreen(screen.ScreenShower(), parts, aligner, playerTimeSizer, newCar, carIcon));
     }
 
     public static void BuildLose(SceneObject root, UiArt art)
@@ -47,7 +48,8 @@ internal static class ResultScreens
         return (screen, card);
     }
 
-    private static (Label Player, Label Bot, Label Margin) Times(SceneObject card, UiArt art, Color marginColor, string marginName)
+    private static (Label Player, Label Bot, Label Margin) Times(
+        SceneObject card, UiArt art, Color marginColor, string marginName)
     {
         var table = card.Child("Times", 0, 0, INNER_WIDTH, 220);
         table.Show(art.Well);

@@ -56,7 +56,8 @@ internal static class TuningScreen
 
         var locked = card.Fill("Locked");
         locked.Child("Mark", Anchor.TopRight, -50, -52, 54, 64).Show(art.Lock);
-        var lockText = Notice(locked.Child("Notice", _actionButton), art).Write("Needs an earlier part", Theme.Body(29), Theme.Gold);
+        var lockText = Notice(locked.Child("Notice", _actionButton), art)
+            .Write("Needs an earlier part", Theme.Body(29), Theme.Gold);
 
         var state = card.Add(new UiElementState(
             new UiElementState.RuleGO(buy.Owner, true, false, false),

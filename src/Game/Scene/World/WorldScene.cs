@@ -40,9 +40,11 @@ internal static class WorldScene
         board.Add(new WorldCanvas { Order = (int)EDrawOrder.Scenery });
         return board.Add(new WorldStatsGarage(Line("First record", 50), Line("Second record", 0), Line("Top speed", -50)));
 
-        Label Line(string name, float y) => board.Child(name, 0, y, 384, 44).Write("", Theme.Bold(32), Theme.Monitor, Anchor.Left);
+        Label Line(string name, float y) =>
+            board.Child(name, 0, y, 384, 44).Write("", Theme.Bold(32), Theme.Monitor, Anchor.Left);
     }
 
     private static ParticleEmitter Emitter(SceneObject garage, PayoutBurst burst) =>
-        garage.Place("Payout", burst.Position).Add(new ParticleEmitter(burst.Picture, burst.Particles) { Order = (int)EDrawOrder.Effects });
+        garage.Place("Payout", burst.Position)
+            .Add(new ParticleEmitter(burst.Picture, burst.Particles) { Order = (int)EDrawOrder.Effects });
 }
