@@ -21,7 +21,7 @@ internal static class Hints
     {
         var clip = Begin(marker, id);
         FadeWithTaps(clip, marker.Child("Frame", button.Grow(10)).Show(art.Outline, Theme.Gold));
-        Hand(marker, art, clip, new Vector2(button.MaxX - 40, button.Center.Y), _tap, angle: 25);
+        Hand(marker, art, clip, new Vector2(button.MaxX - button.Width / 7, button.Center.Y), _tap, angle: 25);
     }
 
     public static void TapRound(SceneObject marker, UiArt art, ETutorialId id, Box button, string caption)

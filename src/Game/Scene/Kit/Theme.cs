@@ -3,6 +3,9 @@ namespace RedlineGarage;
 /// <summary>The palette and the type styles of the whole interface: night blue, one warm accent, slanted headings.</summary>
 internal static class Theme
 {
+    /// <summary>The most a tablet shows between its bars.</summary>
+    public const float WIDEST_VIEW = 1200;
+
     /// <summary>The screen the interface is drawn for. Taller and wider screens add room around it.</summary>
     public static Vector2 ScreenSize { get; } = new(1080, 1920);
 

@@ -15,9 +15,10 @@ internal static class CarInfoScreen
     {
         var screen = root.Fill("Car info").Inactive();
         var footer = screen.Footer();
-        var gauge = footer.Child("Gauge", -336, 708, 312, 312).Gauge(art);
-        var heat = HeatBar(footer.Child("Heat", 175, 706, 650, 56), art);
-        var (lockNotice, unlockText) = LockNotice(footer.Child("Lock", 0, 708, 1012, 320), art);
+        var gauge = footer.Child("Gauge", -350, 694, 312, 312).Gauge(art);
+        gauge.Transform.LocalScale = new Vector2(0.93f);
+        var heat = HeatBar(footer.Child("Heat", 175, 694, 650, 56), art);
+        var (lockNotice, unlockText) = LockNotice(footer.Child("Lock", 0, 694, 1000, 296), art);
 
         UiCarUpgradeItem[] upgrades =
         [

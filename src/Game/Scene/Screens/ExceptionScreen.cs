@@ -18,6 +18,6 @@ internal static class ExceptionScreen
         well.Show(art.Well);
         var window = well.Fill("Window", 28, 24, 28, 24);
         window.Add(new ClipMask());
-        return screen.Add(new BugCatcher(info, window.Fill("Text").Paragraph("", new Font(26), Theme.TextSoft, Anchor.TopLeft)));
+        return screen.Add(new BugCatcher(info, window.Fill("Text").Paragraph("", new Font(30), Theme.TextSoft, Anchor.TopLeft)));
     }
 }

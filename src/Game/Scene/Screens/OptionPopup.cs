@@ -11,7 +11,7 @@ internal static class OptionPopup
 
     public static UiTuningSelectPopup Build(SceneObject footer, UiArt art)
     {
-        var popup = footer.Child("Options", 0, 428, Theme.ScreenSize.X, 800).Inactive();
+        var popup = footer.Child("Options", 0, 428, Theme.WIDEST_VIEW, 800).Inactive();
         popup.Show(art.Card).CatchesPointer = true;
 
         var styles = Group(popup, "Styles", "PICK A STYLE");

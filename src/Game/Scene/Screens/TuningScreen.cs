@@ -13,13 +13,12 @@ internal static class TuningScreen
     {
         var screen = root.Fill("Tuning").Inactive();
         var footer = screen.Footer();
-        var back = footer.Child("Back", CarInfoScreen.TuningButton).ChunkyButton(art, Theme.ButtonBlue, "BACK", 60);
-        footer.Child("Title", 235, 166, 530, 70).Write("TUNING SHOP", Theme.Heading(60), alignment: Anchor.Right);
-        footer.Child("Tip", 235, 108, 530, 40).Write("Drag the row to see more", Theme.Body(30), Theme.TextSoft, Anchor.Right);
 
-        var viewport = footer.Child("Viewport", 0, 530, Theme.ScreenSize.X, CARD_HEIGHT + 20);
+        // Cards slide on to the edge of the widest screen, and there is room below them for the hint's hand.
+        var window = footer.Child("Window", 0, 530, Theme.WIDEST_VIEW, CARD_HEIGHT + 140);
+        var mask = window.Add(new RectClipMaskNoCull(useCulling: true));
+        var viewport = window.Child("Viewport", 0, 0, Theme.ScreenSize.X, CARD_HEIGHT);
         viewport.Cover(Color.Clear);
-        var mask = viewport.Add(new RectClipMaskNoCull(useCulling: true));
         var row = viewport.Child("Row", 0, 0, 0, 0);
         row.Rectangle.Pin(Anchor.Left, Vector2.Zero, new Vector2(0, CARD_HEIGHT));
 
@@ -33,6 +32,10 @@ internal static class TuningScreen
         var scroll = viewport.Add(new UiScrollView(motion, viewport.Rectangle, row.Rectangle));
         var group = viewport.Add(new UiTuningGroup(parent => Item(parent, art), aligner, scroll));
 
+        var back = footer.Child("Back", CarInfoScreen.TuningButton).ChunkyButton(art, Theme.ButtonBlue, "BACK", 60);
+        footer.Child("Title", 235, 166, 530, 70).Write("TUNING SHOP", Theme.Heading(60), alignment: Anchor.Right);
+        footer.Child("Tip", 235, 108, 530, 40).Write("Drag the row to see more", Theme.Body(30), Theme.TextSoft, Anchor.Right);
+
         screen.Add(new UiTuningScreen(screen.ScreenShower([scroll], [mask]), back, group, OptionPopup.Build(footer, art)));
     }
 
@@ -43,7 +46,7 @@ internal static class TuningScreen
         card.Child("Glow", 0, 158, 230, 230).Show(art.Glow, Theme.ButtonBlue.WithAlpha(0.4f));
         var icon = card.Child("Icon", 0, 158, 180, 180).Add(new Image { Mode = EImageMode.Fit });
         var name = card.Child("Name", 0, 30, 350, 52).Write("", Theme.Heading(42));
-        var description = card.Child("Description", 0, -68, 360, 120).Paragraph("", Theme.Body(28), Theme.TextSoft, Anchor.Top);
+        var description = card.Child("Description", 0, -68, 364, 116).Paragraph("", Theme.Body(30), Theme.TextSoft, Anchor.Top);
 
         var buy = card.Child("Buy", _actionButton).BuyButton(art);
         var cost = buy.Owner.Face().MoneyRow(art, Theme.Bold(46), Theme.Text);
