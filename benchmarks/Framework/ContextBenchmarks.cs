@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Plix;
+using Plix.Pools;
 
 namespace Benchmarks;
 

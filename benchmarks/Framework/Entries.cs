@@ -1,4 +1,5 @@
-using Plix;
+using Plix.Ecs;
+using Plix.Pools;
 
 namespace Benchmarks;
 

@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Plix;
+using Plix.Pools;
 
 namespace Benchmarks;
 

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Common;
 
 /// <summary>The growth rule of the framework's arrays, all of which start with at least one element.</summary>
 public static class PlixArrayHelper

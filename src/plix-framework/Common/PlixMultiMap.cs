@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Common;
 
 /// <summary>Maps each key to a small set of values. Keys and values both keep the order they were added in.</summary>
 public sealed class PlixMultiMap<TKey, TValue> where TKey : notnull

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plix;
+namespace Plix.Common;
 
 /// <summary>
 /// Slot storage addressed by integer ptrs. Released slots come back last-released-first with their old content,

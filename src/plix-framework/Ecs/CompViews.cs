@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>Reads, edits and removes the components of one type.</summary>
 public interface IPlixCompGet<T> where T : struct, IPlixEntryComp

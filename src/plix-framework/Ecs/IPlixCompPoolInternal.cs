@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>What the world and its filters need of a component pool, whatever its component type.</summary>
 public interface IPlixCompPoolInternal

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>Marks a struct as a component that entities can carry.</summary>
 public interface IPlixEntryComp;

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>The components of one type, by entity. Reports additions and removals so that filters can follow them.</summary>
 public sealed class PlixCompPool<T>(PlixEntities entities, Action<Type, PlixEnt> cbAdded, Action<Type, PlixEnt> cbRemoved)

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>The entity world: entities, their components, and filters that follow every change to them.</summary>
 public sealed class PlixEcs

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>A handle to an entity. Ids are reused and generations are not; generation 0 is never alive.</summary>
 public readonly record struct PlixEnt(int Id, int Gen)

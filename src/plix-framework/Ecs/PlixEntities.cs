@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>Hands out entity ids and generations, and knows which handles are alive.</summary>
 public sealed class PlixEntities(int baseCapacity)

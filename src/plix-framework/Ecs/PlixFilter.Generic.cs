@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>The entities that have one component.</summary>
 public class PlixFilter<T0> : PlixFilter

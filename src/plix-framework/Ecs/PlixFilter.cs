@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>
 /// A live set of entities, named by its type: <c>PlixFilter&lt;A, B&gt;.Exc&lt;C&gt;</c> holds those with A and B

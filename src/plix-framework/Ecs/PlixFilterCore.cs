@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Ecs;
 
 /// <summary>
 /// The entities that have every included component and no excluded one, shared by all filters over those types.

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>Marks a struct as a data entry: kept until it is removed or the feature group changes.</summary>
 public interface IPlixEntryData;

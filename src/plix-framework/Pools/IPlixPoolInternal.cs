@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>What <see cref="PlixPoolsContext"/> needs of a pool, whatever its entry type.</summary>
 public interface IPlixPoolInternal

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>Marks a struct as a next-frame signal: written in one run, readable during the whole of the next.</summary>
 public interface IPlixEntryNfSignal;

@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>A pool whose entries outlive frames and can be reached through handles.</summary>
 public sealed class PlixDataPool<T> : PlixPool<T>, IPlixDataFull<T> where T : struct, IPlixEntryData

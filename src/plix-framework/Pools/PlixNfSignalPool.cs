@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>A pool whose entries are staged during one run and replace the readable ones when that run ends.</summary>
 public sealed class PlixNfSignalPool<T> : PlixPool<T>, IPlixNfSignalRead<T>, IPlixNfSignalWrite<T>

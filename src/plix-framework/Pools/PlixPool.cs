@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>
 /// Entries of one struct type, handed out by reference. Loops over a pool may nest; additions and removals made

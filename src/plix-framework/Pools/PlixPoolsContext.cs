@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>The pools of one context: one per entry type, created on first request. Fetch a view once and keep it.</summary>
 public sealed class PlixPoolsContext

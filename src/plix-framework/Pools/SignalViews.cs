@@ -1,4 +1,4 @@
-namespace Plix;
+namespace Plix.Pools;
 
 /// <summary>Marks a struct as a one-frame signal: readable from when it is added to the end of that run.</summary>
 public interface IPlixEntrySignal;
