@@ -30,7 +30,7 @@ public sealed class PlixSaveLoad
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
-            // A load finds no files, which is true; a save tries again and reports the reason.
+            // A load then finds no files; a save tries again and reports the reason.
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class PlixSaveLoad
         }
         else
         {
-            var (hasMain, hasBackup) = (IsMainExist(), IsBackupExist());
+            var (hasMain, hasBackup) = (LookFor(_currMainFilePath), LookFor(_currBackupFilePath));
             log = hasMain ? "main; " : "no main; ";
             if (hasMain && TryLoadFile(_currMainFilePath, out model, ref log))
             {
@@ -130,6 +130,18 @@ public sealed class PlixSaveLoad
         _stage.Prefs.SetInt(PP_SAVE_FILE_CREATED, 1);
         log = "success;";
         return true;
+    }
+
+    // A file in a folder that cannot be read just now looks missing too, so one that turns up later counts as unread.
+    private bool LookFor(string filePath)
+    {
+        var isFound = File.Exists(filePath);
+        if (!isFound)
+        {
+            _unreadFilePaths.Add(filePath);
+        }
+
+        return isFound;
     }
 
     private void Replace(string filePath, byte[] content)

@@ -61,6 +61,21 @@ public sealed class SavingTests : SaverTest
     }
 
     [Fact]
+    public void A_file_that_was_out_of_reach_at_the_load_is_not_saved_over()
+    {
+        Saver.SaveMain(Profile.Sample("precious"));
+        var precious = File.ReadAllBytes(MainPath);
+        File.Move(MainPath, MainPath + ".away");
+        Assert.Null(Load());
+        File.Move(MainPath + ".away", MainPath);
+
+        Saver.SaveMain(Profile.Sample("new"));
+
+        Assert.Equal(["save.qvx", "save.qvx.damaged-1"], SavedFiles);
+        Assert.Equal(precious, File.ReadAllBytes(MainPath + ".damaged-1"));
+    }
+
+    [Fact]
     public void A_file_that_could_not_be_read_stays_in_place_when_the_save_over_it_fails()
     {
         FailToLoadAGoodSave();
