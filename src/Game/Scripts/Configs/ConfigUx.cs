@@ -1,13 +1,15 @@
+using PlixEditor.Attributes;
+
 namespace RedlineGarage;
 
 /// <summary>Presentation and feel. Times are seconds.</summary>
 public sealed class ConfigUx
 {
-    public required ConfigUxRace Race { get; init; }
-    public required ConfigUxRpm Rpm { get; init; }
-    public required ConfigIncomeHints IncomeHints { get; init; }
-    public required ConfigUxSound Sound { get; init; }
-    public required ConfigUxTutorial Tutorial { get; init; }
+    [field: NoFoldout] public required ConfigUxRace Race { get; init; }
+    [field: NoFoldout] public required ConfigUxRpm Rpm { get; init; }
+    [field: NoFoldout] public required ConfigIncomeHints IncomeHints { get; init; }
+    [field: NoFoldout] public required ConfigUxSound Sound { get; init; }
+    [field: NoFoldout] public required ConfigUxTutorial Tutorial { get; init; }
 
     /// <summary>The pacing of a race's end.</summary>
     public sealed class ConfigUxRace

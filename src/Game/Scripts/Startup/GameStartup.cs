@@ -1,4 +1,5 @@
 using PlixDebugConsole;
+using PlixEditor.Attributes;
 
 namespace RedlineGarage;
 
@@ -23,9 +24,9 @@ public sealed partial class GameStartup(
     private const float USER_ID_POLL_INTERVAL = 0.1f;
     private const int USER_ID_MAX_POLLS = 100;
 
-    private readonly GameSettings _gameSettings = gameSettings;
-    private readonly LoggerSettings _loggerSettings = loggerSettings;
-    private readonly ModulesSettings _modulesSettings = modulesSettings;
+    [NoFoldout] private readonly GameSettings _gameSettings = gameSettings;
+    [NoFoldout] private readonly LoggerSettings _loggerSettings = loggerSettings;
+    [NoFoldout] private readonly ModulesSettings _modulesSettings = modulesSettings;
     private readonly GameCtx _ctx = ctx;
     private readonly QaSetup _qaSetup = qaSetup;
     private readonly AudioSource _audioOneShotSrc = audioOneShotSrc;
