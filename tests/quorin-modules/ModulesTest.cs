@@ -84,6 +84,7 @@ public abstract class ModulesTest : StageTest
     {
         public Func<string> AdvertisingId { get; set; } = () => "abc";
         public InstallTimes InstallTimes { get; set; }
+        public int SystemVersion => 0;
 
         public string GetAdvertisingId() => AdvertisingId();
 

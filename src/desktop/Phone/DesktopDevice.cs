@@ -8,6 +8,8 @@ public sealed class DesktopDevice : IDevice
     private const string ADVERTISING_ID_KEY = "desktop_advertising_id";
     private const string INSTALL_TIME_KEY = "desktop_install_time";
 
+    public int SystemVersion => 0;
+
     private static Preferences Prefs => Stage.Current.Prefs;
 
     public string GetAdvertisingId()

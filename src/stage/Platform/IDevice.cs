@@ -6,6 +6,9 @@ public readonly record struct InstallTimes(DateTime FirstInstallUtc, DateTime La
 /// <summary>What the operating system knows about this device and this installation.</summary>
 public interface IDevice
 {
+    /// <summary>A number that grows with each release of the system; 0 where there is no phone system.</summary>
+    int SystemVersion { get; }
+
     string GetAdvertisingId();
 
     InstallTimes GetInstallTimes();

@@ -19,8 +19,6 @@ public interface IVibrator
     /// <summary>The player's system-wide touch-feedback setting.</summary>
     bool IsHapticFeedbackOn { get; }
 
-    bool HasAmplitudeControl { get; }
-
     void PlayHaptic(EHapticEffect effect);
 
     void Pulse(long milliseconds);

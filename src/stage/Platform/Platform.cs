@@ -45,7 +45,7 @@ public sealed record Platform
         public static Inert Instance { get; } = new();
 
         public bool IsHapticFeedbackOn => false;
-        public bool HasAmplitudeControl => false;
+        public int SystemVersion => 0;
         public bool ReportsUncaughtAsFatal { get; set; }
 
         public void PlayHaptic(EHapticEffect effect) { }

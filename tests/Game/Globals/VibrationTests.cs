@@ -1,6 +1,7 @@
 namespace RedlineGarage.Tests;
 
-public sealed class VibrationTests() : StageTest(equip: platform => platform with { Vibrator = new Motor() })
+public sealed class VibrationTests()
+    : StageTest(equip: platform => platform with { Vibrator = new Motor(), Device = new Phone() })
 {
     private Motor Device => (Motor)Stage.Platform.Vibrator;
 
@@ -33,23 +34,30 @@ public sealed class VibrationTests() : StageTest(equip: platform => platform wit
     }
 
     [Theory]
-    [InlineData(true, 300, "2000 ms at 255")]
-    [InlineData(true, 0, "2000 ms at 1")]
-    [InlineData(false, 100, "2000 ms")]
-    public void An_intensity_is_kept_within_what_the_motor_can_do(bool hasAmplitudeControl, int intensity, string played)
+    [InlineData(26, 300, "2000 ms at 255")]
+    [InlineData(34, 0, "2000 ms at 1")]
+    [InlineData(25, 100, "2000 ms")]
+    public void An_intensity_is_kept_within_what_the_system_can_do(int systemVersion, int intensity, string played)
     {
-        Device.HasAmplitudeControl = hasAmplitudeControl;
+        ((Phone)Stage.Platform.Device).SystemVersion = systemVersion;
 
         Vibration.Vibrate(2000, intensity);
 
         Assert.Equal([played], Device.Played);
     }
 
+    private sealed class Phone : IDevice
+    {
+        public int SystemVersion { get; set; }
+
+        public string GetAdvertisingId() => "";
+        public InstallTimes GetInstallTimes() => default;
+    }
+
     private sealed class Motor : IVibrator
     {
         public List<string> Played { get; } = [];
         public bool IsHapticFeedbackOn { get; set; }
-        public bool HasAmplitudeControl { get; set; }
         public bool IsBroken { get; set; }
 
         public void PlayHaptic(EHapticEffect effect) => Play($"{effect}");

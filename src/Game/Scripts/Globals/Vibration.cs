@@ -6,6 +6,7 @@ public static class Vibration
     private const long DEFAULT_MILLISECONDS = 250;
     private const int MIN_INTENSITY = 1;
     private const int MAX_INTENSITY = 255;
+    private const int FIRST_VERSION_WITH_AMPLITUDE = 26;
 
     private static IVibrator Vibrator => Stage.Current.Platform.Vibrator;
 
@@ -15,10 +16,10 @@ public static class Vibration
 
     public static void Vibrate(long milliseconds) => Vibrator.Pulse(milliseconds);
 
-    /// <summary>A motor without amplitude control ignores the intensity.</summary>
+    /// <summary>An older system ignores the intensity.</summary>
     public static void Vibrate(long milliseconds, int intensity)
     {
-        if (Vibrator.HasAmplitudeControl)
+        if (isAndroid() && GetAndroidVersion() >= FIRST_VERSION_WITH_AMPLITUDE)
         {
             Vibrator.Pulse(milliseconds, Math.Clamp(intensity, MIN_INTENSITY, MAX_INTENSITY));
         }
@@ -32,4 +33,8 @@ public static class Vibration
     public static void Vibrate(long[] pattern, int repeat) => Vibrator.PlayPattern(pattern, repeat);
 
     public static void Cancel() => Vibrator.Cancel();
+
+    private static int GetAndroidVersion() => Stage.Current.Platform.Device.SystemVersion;
+
+    private static bool isAndroid() => true;
 }
