@@ -41,6 +41,24 @@ public sealed class ButtonTests : WidgetTest
     }
 
     [Fact]
+    public void The_finger_follows_the_pointer_and_grows_back_smoothly_whatever_its_first_click_was()
+    {
+        var finger = Place().Rectangle;
+        Place().Add(new UiCreativeFingerPanel(new UiCanvasShowerAnimated([]), finger, Canvas.Rectangle, true)).Init(null!);
+        Host.Click(Middle);
+        Host.Run(0.2f);
+
+        Host.Press(new Vector2(600, 300));
+        Host.Run(0.2f);
+        Host.Release(new Vector2(600, 300));
+        var sizes = Watch(() => finger.LocalScale.X, frames: 10);
+
+        Assert.Equal(new Vector2(100, 200), finger.AnchoredPosition);
+        Assert.InRange(sizes[0], 0.82f, 0.86f);
+        Assert.Equal(1, sizes[^1]);
+    }
+
+    [Fact]
     public void A_disabled_button_ignores_presses()
     {
         var button = AnimatedButton();

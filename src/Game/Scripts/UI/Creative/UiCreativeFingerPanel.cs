@@ -7,15 +7,12 @@ namespace RedlineGarage;
 public sealed class UiCreativeFingerPanel(UiCanvasShowerAnimated shower, Rectangle fingerRt, Rectangle canvasRt, bool isEnabled)
     : UiPanelBase(shower), IUpdatable
 {
-    private const float PRESSED_SCALE = 0.82f;
-    private const float PRESS_DURATION = 0.1f;
-
     private readonly Rectangle _fingerRt = fingerRt;
     private readonly Rectangle _canvasRt = canvasRt;
     private readonly bool _isEnabled = isEnabled;
-    private Tween? _pointerDownTween;
-    private Tween? _pointerUpTween;
-    private Vector2 _initScale;
+
+    // Null during the splashes, which come before the panel is initialised.
+    private UiPressAnim? _pressAnim;
 
     public void Update()
     {
@@ -26,13 +23,6 @@ public sealed class UiCreativeFingerPanel(UiCanvasShowerAnimated shower, Rectang
 
         Stage.Screen.IsCursorVisible = false;
         _fingerRt.AnchoredPosition = _canvasRt.ToLocal(Stage.Input.PointerPosition);
-
-        // The finger's size is only known once the panel is initialised, and the splashes come before that.
-        if (_initScale == default)
-        {
-            return;
-        }
-
         if (Stage.Input.WasPointerPressed)
         {
             PlayDownOnce();
@@ -44,15 +34,13 @@ public sealed class UiCreativeFingerPanel(UiCanvasShowerAnimated shower, Rectang
         }
     }
 
+    public void PlayDownOnce() => _pressAnim?.PlayDownOnce();
+
+    public void PlayUpOnce() => _pressAnim?.PlayUpOnce();
+
     protected override void InitPanel(ICtxForUi ctx)
     {
-        _initScale = _fingerRt.LocalScale;
+        _pressAnim = new UiPressAnim(_fingerRt);
         Owner.SetActiveSafe(_isEnabled);
     }
-
-    private void PlayDownOnce() => (_pointerDownTween ??= ScaleTo(_initScale * PRESSED_SCALE)).Restart();
-
-    private void PlayUpOnce() => (_pointerUpTween ??= ScaleTo(_initScale)).Restart();
-
-    private Tween ScaleTo(Vector2 scale) => new(Step.Scale(_fingerRt, scale, PRESS_DURATION, EEase.Linear));
 }

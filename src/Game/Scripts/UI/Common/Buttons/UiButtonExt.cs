@@ -10,9 +10,6 @@ public sealed class UiButtonExt(
     SceneObject? goEnabled = null,
     SceneObject? goDisabled = null) : UiButton
 {
-    private const float PRESSED_SCALE = 0.82f;
-    private const float PRESS_DURATION = 0.1f;
-
     private readonly bool _isSprites = sprites is not null;
     [EnabledIf(nameof(_isSprites))] private readonly Picture? _spriteEnabled = sprites?.Enabled;
     [EnabledIf(nameof(_isSprites))] private readonly Picture? _spriteDisabled = sprites?.Disabled;
@@ -26,11 +23,7 @@ public sealed class UiButtonExt(
     [EnabledIf(nameof(_isGo))] private readonly SceneObject? _goDisabled = goDisabled;
 
     private readonly bool _isClickAnim = isClickAnim;
-    private Tween? _pointerDownTween;
-    private Tween? _pointerUpTween;
-    private float _initScale;
-    private float _fromScale;
-    private bool _isShrunk;
+    private UiPressAnim? _pressAnim;
 
     public void SetEnabled(bool isEnabled)
     {
@@ -57,46 +50,20 @@ public sealed class UiButtonExt(
         base.OnPointerUp(pointer);
 
         // A button disabled under the finger raises no event, but must not stay small.
-        if (_isShrunk)
+        if (_pressAnim is { IsDown: true })
         {
-            PlayUpOnce();
+            _pressAnim.PlayUpOnce();
         }
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        _initScale = Rectangle.LocalScale.X;
         if (_isClickAnim)
         {
-            EvPointerDown += PlayDownOnce;
-            EvPointerUp += PlayUpOnce;
+            _pressAnim = new UiPressAnim(Rectangle);
+            EvPointerDown += _pressAnim.PlayDownOnce;
+            EvPointerUp += _pressAnim.PlayUpOnce;
         }
     }
-
-    private void PlayDownOnce()
-    {
-        _isShrunk = true;
-        PlayFromHere(_pointerDownTween ??= BuildScaleTween(_initScale * PRESSED_SCALE));
-    }
-
-    private void PlayUpOnce()
-    {
-        _isShrunk = false;
-        PlayFromHere(_pointerUpTween ??= BuildScaleTween(_initScale));
-    }
-
-    // Starting from the present size keeps a click of any length free of jumps. Of two overlapping tweens the newer wins.
-    private void PlayFromHere(Tween tween)
-    {
-        _fromScale = Rectangle.LocalScale.X;
-        tween.Restart();
-    }
-
-    private Tween BuildScaleTween(float target) => new(Step.To(
-        static () => 0f,
-        progress => Rectangle.LocalScale = new Vector2(float.Lerp(_fromScale, target, progress)),
-        target: 1,
-        PRESS_DURATION,
-        EEase.Linear));
 }
