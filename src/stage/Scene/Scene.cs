@@ -10,8 +10,6 @@ public sealed class Scene
 
     internal Scene(StageLog log) => _log = log;
 
-    public IReadOnlyList<SceneObject> Roots => RootList;
-
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Changes whenever an object moves in the tree or a component starts or stops running.</summary>

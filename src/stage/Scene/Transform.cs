@@ -45,8 +45,6 @@ public class Transform
         }
     }
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
-
     /// <summary>Zero when the object is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) => TryToLocal(worldPoint, out var localPoint) ? localPoint : default;
 

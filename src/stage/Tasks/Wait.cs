@@ -14,13 +14,6 @@ public static class Wait
         return Until(() => time.PreciseNow >= due, token);
     }
 
-    public static Task UnscaledSeconds(float seconds, CancellationToken token = default)
-    {
-        var time = Stage.Current.Time;
-        var due = time.PreciseUnscaledNow + seconds;
-        return Until(() => time.PreciseUnscaledNow >= due, token);
-    }
-
     public static Task NextFrame(CancellationToken token = default) => Until(static () => true, token);
 
     /// <summary>Asks once a frame, starting with the next. An exception from the condition ends the wait with it.</summary>

@@ -74,7 +74,8 @@ public sealed class SmallHelperTests : StageTest
     {
         var value = 0f;
         var clip = new Clip("rise", 2) { Loops = true, Channels = { { new Curve((0, 3), (2, 8)), next => value = next } } };
-        var player = new SceneObject("Player").Add(new ClipPlayer(clip) { PlaysOnEnable = true });
+        var player = new SceneObject("Player").Add(new ClipPlayer(clip));
+        player.Play();
 
         player.SetToLastFrame();
         Host.Run(0.5f);

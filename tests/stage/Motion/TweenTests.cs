@@ -11,7 +11,6 @@ public sealed class TweenTests : StageTest
     [Theory]
     [InlineData(EEase.Linear, 0.25f)]
     [InlineData(EEase.OutQuad, 0.4375f)]
-    [InlineData(EEase.InOutSine, 0.146f)]
     [InlineData(EEase.OutBack, 0.817f)]
     [InlineData(EEase.InOutBack, -0.1f)]
     public void An_ease_shapes_the_way_and_ends_exactly_on_the_target(EEase ease, float afterAQuarter)

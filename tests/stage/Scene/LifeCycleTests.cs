@@ -63,7 +63,7 @@ public sealed class LifeCycleTests : StageTest
         Assert.Equal("created enabled disabled destroyed", child.TakeCalls());
         Assert.Equal("destroyed", sleeper.TakeCalls());
         Assert.Throws<ObjectDisposedException>(parent.MoveToFront);
-        Assert.Empty(Stage.Scene.Roots);
+        Assert.Empty(Stage.Scene.FindAll<Probe>());
     }
 
     [Fact]

@@ -5,12 +5,11 @@ public sealed class WaitTests : StageTest
     public WaitTests() => Host.FrameTime = 0.25f;
 
     [Fact]
-    public void Only_scaled_waits_follow_the_time_scale()
+    public void Waits_follow_the_time_scale()
     {
-        var (scaled, unscaled) = (Wait.Seconds(1), Wait.UnscaledSeconds(1));
+        var scaled = Wait.Seconds(1);
         Stage.Time.Scale = 0;
         Host.Step(4);
-        Assert.True(unscaled.IsCompletedSuccessfully);
 
         Stage.Time.Scale = 2;
         Host.Step();

@@ -40,7 +40,7 @@ public sealed class WorldViewTests : WorldTest
         var label = Make.Panel(mask.Owner, 0, 0, 90, 90).Add(new Label { Text = "<color=red>a</color> b" });
         var dial = Make.Panel(mask.Owner, 0, 0, 90, 90).Add(new Image { Mode = EImageMode.FillRadial });
         var clip = new Clip("fill", 1) { Loops = true, Channels = { { new Curve((0, 0), (1, 1)), x => dial.FillAmount = x } } };
-        dial.Owner.Add(new ClipPlayer(clip) { PlaysOnEnable = true });
+        dial.Owner.Add(new ClipPlayer(clip)).Play();
         new Tween(Step.MoveY(label.Rectangle, 100, 1)) { Loops = true }.Restart();
         Wait.Seconds(1000).Forget();
         var painter = new RecordingPainter(isRecording: false);

@@ -7,9 +7,6 @@ public sealed class ClipPlayer(Clip clip) : Component, IAnimated
 
     public Clip Clip { get; } = clip;
 
-    /// <summary>Starts by itself whenever it is enabled or its object is activated.</summary>
-    public bool PlaysOnEnable { get; init; }
-
     /// <summary>0 at the first frame and 1 at the last. A new value shows with the next frame or <see cref="Sample"/>.</summary>
     public float NormalizedTime { get; set => field = Math.Clamp(value, 0, 1); }
 
@@ -46,14 +43,6 @@ public sealed class ClipPlayer(Clip clip) : Component, IAnimated
         NormalizedTime = Clip.Loops ? time % 1 : time;
         _isPlaying = Clip.Loops || time < 1;
         Sample();
-    }
-
-    protected override void OnEnabled()
-    {
-        if (PlaysOnEnable)
-        {
-            Play();
-        }
     }
 
     protected override void OnDisabled() => Stop();

@@ -27,8 +27,6 @@ public sealed class SkeletonData
     /// <summary>Back to front.</summary>
     public IReadOnlyList<string> SlotNames { get; }
 
-    public IReadOnlyCollection<string> SkinNames => _skins.Keys;
-    public IReadOnlyCollection<string> AnimationNames => _animations.Keys;
 
     internal Bone[] Bones { get; }
     internal Slot[] Slots { get; }

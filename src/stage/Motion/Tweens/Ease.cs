@@ -4,7 +4,6 @@ public enum EEase
 {
     OutQuad,
     Linear,
-    InOutSine,
     OutBack,
     InOutBack,
 }
@@ -16,7 +15,6 @@ internal static class Ease
     public static float Apply(this EEase ease, float t) => ease switch
     {
         EEase.OutQuad => t * (2 - t),
-        EEase.InOutSine => (1 - float.CosPi(t)) / 2,
         EEase.OutBack => 1 - InBack(1 - t, OVERSHOOT),
         EEase.InOutBack => t < 0.5f ? InBack(2 * t, OVERSHOOT * 1.525f) / 2 : 1 - InBack(2 - 2 * t, OVERSHOOT * 1.525f) / 2,
         _ => t,

@@ -38,9 +38,6 @@ public abstract class Step(float duration)
         seconds,
         ease);
 
-    public static Step Resize(Rectangle rectangle, Vector2 sizeDelta, float seconds, EEase ease = default) =>
-        To(() => rectangle.SizeDelta, value => rectangle.SizeDelta = value, sizeDelta, seconds, ease);
-
     public static Step Fade(Graphic graphic, float alpha, float seconds, EEase ease = default) =>
         To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds, ease);
 
