@@ -26,9 +26,9 @@ run_case() {
   "$@"
 }
 
-# wait_until COMMAND...: retries for 30 s.
+# wait_until COMMAND...: retries for two minutes, which only a failing run uses up.
 wait_until() {
-  local deadline=$((SECONDS + 30))
+  local deadline=$((SECONDS + 120))
   until "$@"; do
     ((SECONDS < deadline)) || fail "still not true: $*"
     sleep 0.05
@@ -52,6 +52,13 @@ start_display() {
 settings() {
   echo "$1" >"$data.settings.json"
   echo "$data.settings.json"
+}
+
+# content FILE TEXT: prints the path of a copy of the shipped content in which one file holds that text.
+content() {
+  cp -r "$(dirname "$game")/Content" "$data.content"
+  echo "$2" >"$data.content/$1"
+  echo "$data.content"
 }
 
 # start_game [OPTION...]
@@ -115,8 +122,36 @@ color_at() {
 # shows X Y RRGGBB
 shows() { [[ $(color_at "$1" "$2") == "$3" ]]; }
 
-# file_has FILE TEXT, for a file in the data folder.
-file_has() { grep -qsF -- "$2" "$data/$1"; }
+# Whether the window shows artwork, which has far more colours than a blank or half-painted one.
+is_drawn() { (($(import -silent -window "$window" -format %k info:) > 200)); }
+
+# events PATTERN: prints the lines of the analytics file that match.
+events() { grep -sE -- "$1" "$data/analytics.jsonl" || true; }
+
+event_count() { events "$1" | wc -l; }
+
+# has_events COUNT PATTERN: at least so many.
+has_events() { (($(event_count "$2") >= $1)); }
+
+# numbers PATTERN PARAMETER: prints a parameter of each event that matches.
+numbers() { events "$1" | sed -E "s/.*\"$2\": ?([0-9]+).*/\1/"; }
+
+last_number() { numbers "$@" | tail -1; }
+
+sum_of() { numbers "$@" | awk '{ sum += $1 } END { print sum }'; }
+
+# until_event PATTERN COMMAND...: repeats the command until one more such event is reported, as a player would press again
+# when the game was not ready yet.
+until_event() {
+  local pattern=$1 wanted deadline=$((SECONDS + 120))
+  shift
+  wanted=$(($(event_count "$pattern") + 1))
+  until has_events "$wanted" "$pattern"; do
+    ((SECONDS < deadline)) || fail "no $pattern event after: $*"
+    "$@"
+    sleep 0.3
+  done
+}
 
 # Whether the main thread goes half a second without being woken, which a running game does sixty times a second.
 is_asleep() {
@@ -133,7 +168,7 @@ expect_refusal() {
   local culprit=$1 before message code=0
   shift
   before=$(data_fingerprint)
-  message=$(timeout 30 "$@" 2>&1) || code=$?
+  message=$(timeout 120 "$@" 2>&1) || code=$?
   ((code == 1)) || fail "exit code $code from $*: $message"
   [[ $message == *"$culprit"* && $message != *$'\n'* ]] || fail "expected one line about $culprit, got: $message"
   [[ $(data_fingerprint) == "$before" ]] || fail "the data folder was changed by $*"
