@@ -75,8 +75,9 @@ public sealed class CarServiceTests : ServicesTest
     [Fact]
     public void The_cheapest_tuning_skips_locked_ones_and_compares_whole_prices()
     {
+        var shop = WithServices(new UiCarTuningScreenSystem());
         var bought = new List<string>();
-        while (Cars.TryGetCheapestTuning(out var tuning))
+        while (shop.TryGetCheapestTuning(out var tuning))
         {
             bought.Add(tuning.Id);
             Apply(tuning.Id);

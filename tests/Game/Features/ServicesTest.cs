@@ -15,6 +15,16 @@ public abstract class ServicesTest : StageTest
 
     protected T Get<T>() where T : PlixServiceBase, new() => _services.Get<T>();
 
+    /// <summary>A system with its services filled in, but none of its signals or views.</summary>
+    protected T WithServices<T>(T system) where T : IPlixSystem
+    {
+        var injector = new PlixInjector();
+        injector.AddSource(
+            _services, typeof(PlixServiceBase), nameof(_services.Get), PlixInjector.EMethodType.GenericAcceptFieldType);
+        injector.InjectInto(system);
+        return system;
+    }
+
     protected ConfigCar Car(string id) => Configs.Cars.GetCar(id);
 
     /// <summary>Starts the services afresh on a saved game, or on none.</summary>

@@ -156,23 +156,6 @@ public sealed class CarService : PlixServiceBase
         return true;
     }
 
-    /// <summary>Of the tunings on sale now, the first with the lowest whole price.</summary>
-    public bool TryGetCheapestTuning([NotNullWhen(true)] out ConfigCarTuning? cheapestTuning)
-    {
-        cheapestTuning = null;
-        for (var i = 0; i < CurrCarConfig.Tunings.Count; i++)
-        {
-            var tuning = CurrCarConfig.Tunings[i];
-            var isOnSale = !IsTuningApplied(tuning) && CanApplyTuning(tuning);
-            if (isOnSale && (cheapestTuning is null || Money.Floor(tuning.MsCost) < Money.Floor(cheapestTuning.MsCost)))
-            {
-                cheapestTuning = tuning;
-            }
-        }
-
-        return cheapestTuning is not null;
-    }
-
     public void ApplyTuning(ConfigCarTuning config, int optionIndex) =>
         CurrCar.AppliedTuningIdToIndexMap[config.Id] = optionIndex;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace RedlineGarage;
 
 /// <summary>Fills the tuning screen's row of items and drives its option popup.</summary>
@@ -48,6 +50,15 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
         {
             TryFocusOnTuning();
         }
+    }
+
+    /// <summary>Of the tunings on sale now, the first with the lowest whole price.</summary>
+    public bool TryGetCheapestTuning([NotNullWhen(true)] out ConfigCarTuning? cheapestTuning)
+    {
+        cheapestTuning = Tunings
+            .Where(tuning => !_carService.IsTuningApplied(tuning) && _carService.CanApplyTuning(tuning))
+            .MinBy(tuning => Money.Floor(tuning.MsCost));
+        return cheapestTuning is not null;
     }
 
     private void HandleScreenShown()
@@ -131,7 +142,7 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
 
     private void TryFocusOnTuning()
     {
-        if (_carService.TryGetCheapestTuning(out var cheapestTuning))
+        if (TryGetCheapestTuning(out var cheapestTuning))
         {
             _screen.ItemsGroup.FocusOnItem(cheapestTuning);
         }

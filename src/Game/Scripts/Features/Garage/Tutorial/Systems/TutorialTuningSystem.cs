@@ -21,8 +21,21 @@ public sealed class TutorialTuningSystem() : TutorialHintSystem<UiTuningScreen>(
     private bool IsItemStepOver =>
         !_carTuningAppliedEv.IsEmpty || !Panel.IsElemPlaying(ETutorialId.TuningItem) || _carData.GetAny().IsRpmOn;
 
-    protected override bool IsReady() =>
-        CarService.TryGetCheapestTuning(out var tuning) && Money.Floor(tuning.MsCost) <= _moneyService.Ms;
+    protected override bool IsReady()
+    {
+        var tunings = CarService.CurrCarConfig.Tunings;
+        for (var i = 0; i < tunings.Count; i++)
+        {
+            var tuning = tunings[i];
+            var isOnSale = !CarService.IsTuningApplied(tuning) && CarService.CanApplyTuning(tuning);
+            if (isOnSale && Money.Floor(tuning.MsCost) <= _moneyService.Ms)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     protected override void Highlight()
     {
