@@ -32,6 +32,9 @@ public sealed class RaceCarsSystem : IPlixResumeSystem, IPlixRunSystem, IPlixPau
         _carPlayer = _world.SpawnCarRace(_carService.CurrCarConfig.CarTemplate, isPlayer: true);
         _carBot = _world.SpawnCarRace(_raceService.CurrRaceConfig.CarBotTemplate, isPlayer: false);
         _carPlayer.SetAppliedTunings(_carService.GetAppliedTunings());
+        _carBot.ResetSkinsAndColors();
+        _carPlayer.SetMovingAnim(false);
+        _carBot.SetMovingAnim(false);
         _carPlayerInitPos = _carPlayer.Transform.Position;
         _carBotInitPos = _carBot.Transform.Position;
 

@@ -33,17 +33,18 @@ public sealed class UiRaceWinLoseScreensSystem : IPlixResumeSystem, IPlixRunSyst
         if (now >= _screenShowTime)
         {
             _screenShowTime = null;
-            _screenShowCmd.AddNf().Set(FillResultScreen().GetType(), canHideCurrentScreen: true);
+            ShowResult();
         }
     }
 
-    private UiScreenBase FillResultScreen()
+    private void ShowResult()
     {
         var (msReward, playerTime, botTime) = (_rewardService.MsReward, _raceService.PlayerTime, _raceService.BotTime);
         if (!_rewardService.IsWin)
         {
             _loseScreen.Set(msReward, playerTime, botTime);
-            return _loseScreen;
+            _screenShowCmd.AddNf().Set<UiRaceLoseScreen>(canHideCurrentScreen: true);
+            return;
         }
 
         if (_rewardService.WithNewCar)
@@ -55,6 +56,6 @@ public sealed class UiRaceWinLoseScreensSystem : IPlixResumeSystem, IPlixRunSyst
             _winScreen.Set(msReward, playerTime, botTime);
         }
 
-        return _winScreen;
+        _screenShowCmd.AddNf().Set<UiRaceWinScreen>(canHideCurrentScreen: true);
     }
 }
