@@ -5,7 +5,7 @@ public sealed class TutorialCarUnlockSystem() : TutorialHintSystem<UiCarInfoScre
 {
     protected override float Delay => Delays.NextCarTapDelay;
 
-    // Arriving at the new car ends the hint even when the whole click fell into one frame and no held pointer was seen.
+    // A tap within one frame presses the arrow and changes the car at once, so arriving has to end the hint as well.
     protected override bool ShouldEnd => (!HasCarChanged && IsPointerHeld) || IsOutOfSight || TutorialService.IsNewCarClicked;
 
     public override void Run()

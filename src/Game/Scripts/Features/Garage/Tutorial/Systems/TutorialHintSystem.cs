@@ -17,7 +17,9 @@ public abstract class TutorialHintSystem<TScreen>(ETutorialGroup group, ETutoria
     protected UiTutorialOverlayPanel Panel { get; private set; } = null!;
     protected TScreen Screen { get; private set; } = null!;
 
-    protected static bool IsPointerHeld => Stage.Current.Input.IsPointerHeld;
+    /// <summary>The pointer was down at some moment of this frame, if only for a tap that is already over.</summary>
+    protected static bool IsPointerHeld => Stage.Current.Input.IsPointerHeld || Stage.Current.Input.WasPointerPressed;
+
     protected bool HasCarChanged => !_carChangedEv.IsEmpty;
 
     /// <summary>The hint's screen has gone, or its marker has played out.</summary>
