@@ -57,6 +57,5 @@ public sealed class CarGarageSystem : IPlixResumeSystem, IPlixRunSystem
     {
         _ctx.CbRequestFeaturesGroupSwitch(EFeaturesGroup.Race);
         _raceService.SetRace(race, _carService.CurrCarConfig, _carService.GetCurrRacePointsRatio());
-        _world.SetGroupActive(WorldCtx.EGroup.Race);
     }
 }

@@ -29,6 +29,8 @@ public sealed class RaceCarsSystem : IPlixResumeSystem, IPlixRunSystem, IPlixPau
         _configRpm = ctx.Configs.Ux.Rpm;
         _world = ctx.World;
 
+        // The garage gives way only now: a frame earlier, when the race was asked for, the track was still empty.
+        _world.SetGroupActive(WorldCtx.EGroup.Race);
         _carPlayer = _world.SpawnCarRace(_carService.CurrCarConfig.CarTemplate, isPlayer: true);
         _carBot = _world.SpawnCarRace(_raceService.CurrRaceConfig.CarBotTemplate, isPlayer: false);
         _carPlayer.SetAppliedTunings(_carService.GetAppliedTunings());
