@@ -15,7 +15,8 @@ public sealed class SkeletonTests : WorldTest
           ],
           "skins": {
             "base": { "flame": "flame", "paint": "shell", "tyre": { "picture": "stock", "x": 100, "y": -50, "scale": 2 } },
-            "sport": { "tyre": "sport" }
+            "sport": { "tyre": "sport" },
+            "stripped": { "paint": false }
           },
           "animations": {
             "rest": { "duration": 1 },
@@ -66,6 +67,20 @@ public sealed class SkeletonTests : WorldTest
         combined.Clear();
         _skeleton.Wear(combined);
         Assert.Empty(Draw());
+    }
+
+    [Fact]
+    public void A_skin_that_leaves_a_slot_bare_hides_what_an_earlier_skin_put_there()
+    {
+        var stripped = _skeleton.Data.GetSkin("stripped");
+        var combined = new Skin("combined");
+        combined.Add(_skeleton.Data.GetSkin("base"));
+        combined.Add(stripped);
+
+        _skeleton.Wear(combined);
+
+        Assert.Equal(["paint"], stripped.SlotNames);
+        Assert.Equal(["stock"], Draw().Select(stroke => stroke.What));
     }
 
     [Fact]
@@ -138,6 +153,7 @@ public sealed class SkeletonTests : WorldTest
     [InlineData(", \"bone\": \"wheel\"", "", "$.slots[2]")]
     [InlineData("\"tyre\": \"sport\"", "\"rim\": \"sport\"", "$.skins.sport.rim")]
     [InlineData("\"tyre\": \"sport\"", "\"tyre\": \"missing\"", "$.skins.sport.tyre")]
+    [InlineData("\"paint\": false", "\"paint\": true", "$.skins.stripped.paint")]
     [InlineData("\"scale\": 2", "\"size\": 2", "$.skins.base.tyre")]
     [InlineData("{ \"duration\": 1 }", "null", "$.animations.rest")]
     [InlineData("\"duration\": 2", "\"duration\": 0", "$.animations.squat.duration")]
