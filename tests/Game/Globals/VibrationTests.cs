@@ -1,9 +1,9 @@
 namespace RedlineGarage.Tests;
 
 public sealed class VibrationTests()
-    : StageTest(equip: platform => platform with { Vibrator = new Motor(), Device = new Phone() })
+    : StageTest(equip: platform => platform with { Vibrator = new RecordingVibrator(), Device = new Phone() })
 {
-    private Motor Device => (Motor)Stage.Platform.Vibrator;
+    private RecordingVibrator Device => (RecordingVibrator)Stage.Platform.Vibrator;
 
     [Theory]
     [InlineData(true, "LongPress")]
@@ -52,20 +52,5 @@ public sealed class VibrationTests()
 
         public string GetAdvertisingId() => "";
         public InstallTimes GetInstallTimes() => default;
-    }
-
-    private sealed class Motor : IVibrator
-    {
-        public List<string> Played { get; } = [];
-        public bool IsHapticFeedbackOn { get; set; }
-        public bool IsBroken { get; set; }
-
-        public void PlayHaptic(EHapticEffect effect) => Play($"{effect}");
-        public void Pulse(long milliseconds) => Play($"{milliseconds} ms");
-        public void Pulse(long milliseconds, int amplitude) => Play($"{milliseconds} ms at {amplitude}");
-        public void PlayPattern(long[] pattern, int repeatFrom) => Play("pattern");
-        public void Cancel() => Play("cancel");
-
-        private void Play(string what) => Played.Add(IsBroken ? throw new IOException() : what);
     }
 }

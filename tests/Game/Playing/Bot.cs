@@ -20,7 +20,7 @@ public sealed class Bot(PlayedGame game)
 
     private float Now => game.Stage.Time.Now;
     private CarService Cars => game.Cars;
-    private float Energy => game.Ctx.PlixPools.GetDataGetter<CarData>().GetAny().Energy;
+    private float Energy => game.CarData.Energy;
 
     /// <summary>Plays until every race of the shown car is won.</summary>
     public void FinishCar()

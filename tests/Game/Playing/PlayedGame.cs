@@ -25,12 +25,14 @@ public sealed class PlayedGame : IDisposable
 
     public TempFolder Folder { get; } = new();
     public RecordingAnalytics Analytics { get; } = new();
+    public RecordingVibrator Vibrator { get; } = new();
     public GameCtx Ctx { get; private set; } = null!;
 
     public HeadlessHost Host => _host ?? throw new InvalidOperationException("The game has not been launched.");
     public Stage Stage => Host.Stage;
     public ModelGame Model => Ctx.Models.Game!;
     public CarService Cars => Service<CarService>();
+    public CarData CarData => Ctx.PlixPools.GetDataGetter<CarData>().GetAny();
     public int Money => Service<MoneyService>().Ms;
 
     /// <summary>The texts being drawn, including any that something else covers.</summary>
@@ -42,7 +44,7 @@ public sealed class PlayedGame : IDisposable
     public PlayedGame Launch()
     {
         _host?.Dispose();
-        var platform = Equip(new Platform { DataFolder = Folder.Path, Analytics = Analytics });
+        var platform = Equip(new Platform { DataFolder = Folder.Path, Analytics = Analytics, Vibrator = Vibrator });
         _host = new HeadlessHost(platform, CreateScreen(), _fonts, Seed);
         Ctx = GameScene.Build(
             Content,
@@ -53,9 +55,11 @@ public sealed class PlayedGame : IDisposable
     }
 
     /// <summary>Launches, accepts the consent if it is asked for, and waits for the garage.</summary>
-    public PlayedGame Start()
+    public PlayedGame Start() => Launch().EnterGarage();
+
+    /// <summary>The second half of <see cref="Start"/>, for a test that has business with the splashes.</summary>
+    public PlayedGame EnterGarage()
     {
-        Launch();
         var consent = Stage.Scene.Find<UiPrivacyPolicySplash>()!.Owner;
         Host.RunUntil(() => consent.IsActive || Ctx.IsInited);
         if (consent.IsActive)
