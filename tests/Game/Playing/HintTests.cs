@@ -20,8 +20,8 @@ public sealed class HintTests
         Obey(game, ETutorialId.Upgrade);
         Assert.Equal(1, game.Cars.GetUpgradeLvl(cheapest));
 
-        game.Cars.TryGetCheapestTuning(out var tuning);
-        game.GiveMoney(tuning!.MsCost);
+        var tuning = game.Cars.CurrCarConfig.Tunings.Where(game.Cars.CanApplyTuning).MinBy(each => each.MsCost)!;
+        game.GiveMoney(tuning.MsCost);
         game.Click(AwaitHint(game, ETutorialId.TuningScreen));
         Assert.Equal([ETutorialId.TuningItem], ShownHints(game));
         Obey(game, ETutorialId.TuningItem);

@@ -27,7 +27,8 @@ public static class Shortcuts
                 }
                 else
                 {
-                    Assert.True(game.Cars.TryGetCheapestTuning(out var tuning), $"The race cannot be made {difficulty}.");
+                    var tuning = game.Cars.CurrCarConfig.Tunings.FirstOrDefault(each => !game.Cars.IsTuningApplied(each));
+                    Assert.True(tuning is not null, $"The race cannot be made {difficulty}.");
                     game.Signal<CarTuningActionCmd>().SetApply(tuning, isForFree: true);
                 }
 
