@@ -42,7 +42,6 @@ public abstract class ModulesTest : StageTest
 
     public override void Dispose()
     {
-        _web.Server.Dispose();
         _web.Dispose();
         base.Dispose();
         Assert.Empty(Host.Exceptions);
@@ -89,20 +88,5 @@ public abstract class ModulesTest : StageTest
         public string GetAdvertisingId() => AdvertisingId();
 
         public InstallTimes GetInstallTimes() => InstallTimes;
-    }
-
-    private sealed class LoopbackWeb() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false }), IWebServices
-    {
-        public int SentCount { get; private set; }
-        public LoopbackServer Server { get; } = new();
-        public string ServiceAddress => Server.Address;
-        public string CountryAddress => Server.Address + "/geo";
-        public HttpMessageHandler Handler => this;
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
-        {
-            SentCount++;
-            return base.SendAsync(request, token);
-        }
     }
 }
