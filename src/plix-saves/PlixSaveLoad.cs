@@ -87,9 +87,12 @@ public sealed class PlixSaveLoad
 
     public bool TryLoadFile<T>(string filePath, [NotNullWhen(true)] out T? model, ref string log) where T : class, IPlixSaveModel
     {
+        var isReadInFull = false;
         try
         {
-            model = SaveFormat.Deserialize<T>(File.ReadAllBytes(filePath));
+            var bytes = File.ReadAllBytes(filePath);
+            model = SaveFormat.Deserialize<T>(bytes);
+            isReadInFull = model is not null && !SaveFormat.HasUnknownFields(bytes, model);
             log += model is null ? "null; " : "success; ";
         }
         catch (Exception exception)
@@ -98,14 +101,16 @@ public sealed class PlixSaveLoad
             log += $"fail: {exception.Message}; ";
         }
 
-        if (model is null)
+        if (isReadInFull)
+        {
+            _unreadFilePaths.Remove(filePath);
+        }
+        else
         {
             _unreadFilePaths.Add(filePath);
-            return false;
         }
 
-        _unreadFilePaths.Remove(filePath);
-        return true;
+        return model is not null;
     }
 
     public bool TrySaveMain<T>(T model, out string log) where T : class, IPlixSaveModel =>
@@ -148,7 +153,7 @@ public sealed class PlixSaveLoad
     {
         new FileInfo(filePath).Directory?.Create();
 
-        // A file that failed to load may still hold the player's whole game: the error could have been a passing one.
+        // A file that did not load in full may still hold the player's whole game: an error can pass, a name can be mended.
         var keptPath = _unreadFilePaths.Contains(filePath) && File.Exists(filePath) ? AtomicFile.SetAside(filePath) : null;
         try
         {

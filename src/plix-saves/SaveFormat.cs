@@ -18,4 +18,29 @@ internal static class SaveFormat
         // Missing fields are allowed, so a damaged field count would otherwise pass for a save with less in it.
         return bytesRead == bytes.Length ? model : throw new InvalidDataException("Unexpected data after the end of the save.");
     }
+
+    /// <summary>Whether the bytes hold fields that the model read from them did not take, such as one with a damaged name.</summary>
+    public static bool HasUnknownFields<T>(byte[] bytes, T model)
+    {
+        var known = Serialize(model);
+        try
+        {
+            return !known.SequenceEqual(bytes) && HasUnknownKeys(ReadTree(bytes), ReadTree(known));
+        }
+        catch (MessagePackSerializationException)
+        {
+            // Only a field that the model skipped can be malformed.
+            return true;
+        }
+    }
+
+    private static object? ReadTree(byte[] bytes) => MessagePackSerializer.Deserialize<object?>(bytes, _options);
+
+    private static bool HasUnknownKeys(object? stored, object? known) => (stored, known) switch
+    {
+        (IDictionary<object, object> map, IDictionary<object, object> knownMap) =>
+            map.Any(pair => !knownMap.TryGetValue(pair.Key, out var value) || HasUnknownKeys(pair.Value, value)),
+        (object[] items, object[] knownItems) => items.Zip(knownItems, HasUnknownKeys).Contains(true),
+        _ => false,
+    };
 }

@@ -69,6 +69,17 @@ public sealed class DamagedFileTests : SaverTest
         Assert.Equal(ELoadResult.MainFailedBackupFailed, LoadFrom(_save));
     }
 
+    [Fact]
+    public void A_save_that_loads_without_a_field_whose_name_is_damaged_is_kept()
+    {
+        _save[_save.AsSpan().IndexOf("Version"u8)]++;
+
+        Assert.Equal(ELoadResult.MainLoaded, LoadFrom(_save));
+        Saver.SaveMain(Profile.Sample());
+
+        Assert.Equal(_save, File.ReadAllBytes(MainPath + ".damaged-1"));
+    }
+
     private ELoadResult LoadFrom(byte[] content)
     {
         // A new file each time: some file systems wait for the disk when one is rewritten in place.
