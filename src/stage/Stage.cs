@@ -24,7 +24,7 @@ public sealed class Stage : IDisposable
         Canvases = new CanvasStack(Scene, Log);
         Waits = new WaitList(Time);
         Tweens = new TweenRunner(Log);
-        Prefs = new Preferences(Path.Combine(platform.DataFolder, Preferences.FILE_NAME), Log);
+        Prefs = new Preferences(Path.Combine(platform.DataFolder, Preferences.FILE_NAME), platform.Disk, Log);
 
         _context = new FrameContext(Log);
         _current = this;

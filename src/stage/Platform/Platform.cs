@@ -13,7 +13,7 @@ public sealed record Platform
     /// <summary>The application's private folder, where all of the player's files live.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>What the saves are written through.</summary>
+    /// <summary>What the saves and the preferences are written through.</summary>
     public Disk Disk { get; init; } = Disk.Real;
 
     public string AppVersion { get; init; } = "1.0.0";

@@ -11,13 +11,16 @@ public sealed class Preferences
     private static readonly JsonSerializerOptions _format = new() { WriteIndented = true };
 
     private readonly string _path;
+    private readonly Disk _disk;
     private readonly StageLog _log;
     private readonly JsonObject _values;
     private bool _isDirty;
+    private bool _isFailing;
 
-    internal Preferences(string path, StageLog log)
+    internal Preferences(string path, Disk disk, StageLog log)
     {
         _path = path;
+        _disk = disk;
         _log = log;
         _values = Load();
     }
@@ -50,7 +53,7 @@ public sealed class Preferences
 
     public void Remove(string key) => _isDirty |= _values.Remove(key);
 
-    /// <summary>A failure is logged, and the changes wait for the next flush.</summary>
+    /// <summary>A failure is logged, once until a flush succeeds, and the changes wait for the next flush.</summary>
     public void Flush()
     {
         if (!_isDirty)
@@ -60,12 +63,16 @@ public sealed class Preferences
 
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, _format));
-            _isDirty = false;
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, _format), _disk);
+            _isDirty = _isFailing = false;
         }
         catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
-            _log.Error($"Could not write {_path}: {exception.Message}");
+            if (!_isFailing)
+            {
+                _isFailing = true;
+                _log.Error($"Could not write {_path}: {exception.Message}");
+            }
         }
     }
 
