@@ -18,6 +18,7 @@ public sealed class OfflineManager
     private const float REQUEST_TIMEOUT_SECS = 30;
     private const float NET_TIME_POLL_SECS = 1;
     private const int FALLBACK_ATTEMPT = 2;
+    private const int MAX_LOGGED_REPLY_LENGTH = 200;
 
     private HttpClientProvider? _webProvider;
     private bool _isFallbackToLocalTime;
@@ -25,6 +26,8 @@ public sealed class OfflineManager
     private float _offlineSafeInterval;
     private DateTime? _lastOnlineLocalUtcTime;
     private bool _isRetrievingNetTime;
+    private bool _isFailureReported;
+    private bool _isWrongResponseReported;
     private double? _localToNetDelta;
     private bool _isAddingOfflineSecs;
     private float _queuedOfflineSecs;
@@ -130,6 +133,9 @@ public sealed class OfflineManager
 
         _isRetrievingNetTime = true;
         _localToNetDelta = null;
+
+        // An outage is retried for as long as the game runs, so each kind of trouble is reported once.
+        _isFailureReported = _isWrongResponseReported = false;
         for (var attempt = 1; ; attempt++)
         {
             if (await AskForTimeAsync(attempt) is { } text && TryAdoptNetTime(text))
@@ -157,6 +163,12 @@ public sealed class OfflineManager
             return UnixTime.Format(LocalUtcNow);
         }
 
+        if (!_isFailureReported)
+        {
+            _isFailureReported = true;
+            ModulesLogger.Warning(ELogTag.Offline, $"request {URL} failed; time away is not counted until it succeeds");
+        }
+
         Log($"wait for {_retryIntervalMs} ms");
         return null;
     }
@@ -165,7 +177,12 @@ public sealed class OfflineManager
     {
         if (!UnixTime.TryParse(text, out var netTime))
         {
-            ModulesLogger.Error(ELogTag.Offline, "wrong response: " + text);
+            if (!_isWrongResponseReported)
+            {
+                _isWrongResponseReported = true;
+                ModulesLogger.Error(ELogTag.Offline, "wrong response: " + text[..Math.Min(text.Length, MAX_LOGGED_REPLY_LENGTH)]);
+            }
+
             return false;
         }
 

@@ -17,6 +17,9 @@ public sealed class HttpClientProvider
 
     private const string JSON_MEDIA_TYPE = "application/json";
 
+    // The services answer in a few bytes; a reply that never ends would otherwise be buffered up to 2 GB.
+    private const int MAX_REPLY_BYTES = 1 << 20;
+
     private readonly HttpClient _client;
     private readonly MediaTypeHeaderValue _contentType = new(JSON_MEDIA_TYPE);
     private readonly float _currTimeout;
@@ -28,6 +31,7 @@ public sealed class HttpClientProvider
         _client = new HttpClient(Stage.Current.Platform.Web.Handler, disposeHandler: false)
         {
             Timeout = TimeSpan.FromSeconds(_currTimeout),
+            MaxResponseContentBufferSize = MAX_REPLY_BYTES,
         };
     }
 
