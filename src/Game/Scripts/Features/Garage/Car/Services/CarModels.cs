@@ -6,6 +6,9 @@ namespace RedlineGarage;
 /// </summary>
 internal static class CarModels
 {
+    // More than anyone will lose, with room left to count on.
+    private const int MAX_ATTEMPT = int.MaxValue / 2;
+
     /// <summary>A new game is the case in which everything is missing.</summary>
     public static void FitToContent(ModelGame game, ConfigCars cars)
     {
@@ -15,7 +18,7 @@ internal static class CarModels
             model.Id = car.Id;
             model.IsUnlocked |= car.IsUnlocked;
             model.RacesWon = Math.Clamp(model.RacesWon, 0, car.Races.Count);
-            model.CurrAttempt = Math.Max(model.CurrAttempt, 0);
+            model.CurrAttempt = Math.Clamp(model.CurrAttempt, 0, MAX_ATTEMPT);
             FitUpgrades(model.UpgradeToLvlMap ??= [], car);
             FitTunings(model.AppliedTuningIdToIndexMap ??= [], car, cars);
         }

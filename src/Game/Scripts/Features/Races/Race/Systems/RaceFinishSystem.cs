@@ -38,7 +38,7 @@ public sealed class RaceFinishSystem : IPlixResumeSystem, IPlixRunSystem
 
         // The event describes the race just run, so it is filled before the ladder moves on.
         var msEarned = _rewardService.MsReward;
-        var msLeft = _moneyService.Ms + msEarned;
+        var msLeft = int.CreateSaturating((long)_moneyService.Ms + msEarned);
         var difficulty = _carService.GetCurrRaceDifficulty();
         _raceFinishedEv.Add().Set(race, difficulty, isWin, msEarned, msLeft, _carService.GetCurrRaceAttempt());
 
