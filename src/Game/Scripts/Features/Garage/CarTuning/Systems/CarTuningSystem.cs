@@ -38,7 +38,11 @@ public sealed class CarTuningSystem : IPlixInitSystem, IPlixRunSystem
 
         foreach (var cmd in _actionCmd)
         {
-            Handle(cmd);
+            // The car may have been changed in the frame of the request.
+            if (_carService.CurrCarConfig.Tunings.FindIndex(cmd.Config) is not null)
+            {
+                Handle(cmd);
+            }
         }
     }
 
@@ -71,7 +75,7 @@ public sealed class CarTuningSystem : IPlixInitSystem, IPlixRunSystem
     {
         if (!isForFree)
         {
-            if (!_moneyService.CanAfford(config.MsCost))
+            if (!_carService.IsCarUnlocked() || !_moneyService.CanAfford(config.MsCost))
             {
                 return;
             }

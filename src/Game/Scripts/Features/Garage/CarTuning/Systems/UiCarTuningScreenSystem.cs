@@ -13,6 +13,7 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
 #pragma warning restore CS0414
     private readonly IPlixSignalRead<MsChangedEv> _msChangedEv = null!;
     private readonly IPlixSignalRead<ScreenShownEv> _screenShownEv = null!;
+    private readonly IPlixNfSignalWrite<ScreenShowCmd> _screenShowCmd = null!;
     private readonly CarService _carService = null!;
     private readonly MoneyService _moneyService = null!;
 
@@ -63,6 +64,12 @@ public sealed class UiCarTuningScreenSystem : IPlixInitSystem, IPlixRunSystem, I
 
     private void HandleScreenShown()
     {
+        // The screen comes a frame after its button, which leaves time for a click that changes the car.
+        if (!_carService.IsCarUnlocked())
+        {
+            _screenShowCmd.AddNf().Set<UiCarInfoScreen>(canHideCurrentScreen: true);
+        }
+
         UpdateTunings();
         _popup.Hide();
         _popup.SetGroupActive(isCustom: true);
