@@ -1,5 +1,6 @@
 using Plix;
 using PlixDebugConsole;
+using QuorinModules.Common.Logs;
 using Staging.Skia;
 
 namespace RedlineGarage.Tests;
@@ -50,7 +51,7 @@ public sealed class PlayedGame : IDisposable
             Content,
             Settings,
             new GameStartup.LoggerSettings { MinimalLogType = ELogType.Info, IsWriteIntoFile = true, WriteIntoFileInterval = 5 },
-            new GameStartup.ModulesSettings { IsAnalyticsProduction = true });
+            new GameStartup.ModulesSettings { IsAnalyticsProduction = true, ModulesLogLevel = ELogLevel.Info });
         return this;
     }
 
