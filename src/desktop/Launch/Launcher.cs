@@ -5,7 +5,10 @@ namespace RedlineGarage.Desktop;
 /// <summary>Puts window, stand-ins and game together. Whatever can refuse does so before a player's file is touched.</summary>
 internal static class Launcher
 {
-    public static void Play(LaunchOptions options)
+    public static void Play(LaunchOptions options) => Launch(options, host => host.Run());
+
+    /// <summary>Hands over the host with the scene built, and takes everything down when <paramref name="run"/> returns.</summary>
+    public static void Launch(LaunchOptions options, Action<DesktopHost> run)
     {
         // The window has to be made on this thread, so everything that need not be is loaded beside it.
         var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
@@ -30,7 +33,7 @@ internal static class Launcher
         crashReporter.Watch(stage.Log);
 
         GameScene.Build(content, settings.GameSettings, settings.LoggerSettings, settings.ModulesSettings);
-        new DesktopHost(window, stage, renderer).Run();
+        run(new DesktopHost(window, stage, renderer));
     }
 
     private static GameContent LoadContent(string folder)

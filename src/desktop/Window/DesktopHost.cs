@@ -12,6 +12,11 @@ internal sealed class DesktopHost(GameWindow window, Stage stage, SkiaRenderer r
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _clock = new();
 
+    public SkiaRenderer Renderer => renderer;
+
+    /// <summary>How long the last frame took from its start until it was in the window.</summary>
+    public TimeSpan LastFrameWork { get; private set; }
+
     /// <summary>Returns when the player has closed the game and the stage has quit.</summary>
     public void Run()
     {
@@ -41,11 +46,13 @@ internal sealed class DesktopHost(GameWindow window, Stage stage, SkiaRenderer r
 
     private void RunFrame(Speaker speaker)
     {
+        var start = _clock.Elapsed;
         stage.SetPaused(false);
-        stage.Tick(_pacer.BeginFrame(_clock.Elapsed));
+        stage.Tick(_pacer.BeginFrame(start));
         speaker.Feed();
         window.SetCursorVisible(stage.Screen.IsCursorVisible);
         Paint();
+        LastFrameWork = _clock.Elapsed - start;
         SDL_DelayNS((ulong)_pacer.EndFrame(_clock.Elapsed, stage.TargetFrameRate).TotalNanoseconds);
     }
 
