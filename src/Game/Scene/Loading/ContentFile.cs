@@ -7,6 +7,9 @@ namespace RedlineGarage;
 /// <summary>One file of the content. Whatever is wrong with it becomes a <see cref="ContentException"/>.</summary>
 internal sealed class ContentFile(ContentFolder folder, string fullPath)
 {
+    /// <summary>Amounts of money are shown and reported as whole numbers of 32 bits.</summary>
+    public const float MAX_PRICE = 1e9f;
+
     private static readonly JsonDocumentOptions _syntax = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -30,7 +33,7 @@ internal sealed class ContentFile(ContentFolder folder, string fullPath)
     public T Read<T>(JsonSerializerOptions? options = null) => Load(path =>
     {
         var json = File.ReadAllText(path);
-        RefuseNulls(JsonNode.Parse(json, documentOptions: _syntax), "");
+        RefuseNonValues(JsonNode.Parse(json, documentOptions: _syntax), "");
         return JsonSerializer.Deserialize<T>(json, options ?? StageJson.Options)!;
     });
 
@@ -64,8 +67,8 @@ internal sealed class ContentFile(ContentFolder folder, string fullPath)
     public void CheckNotNegative(string field, float value) =>
         Check(value >= 0 && float.IsFinite(value), field, "must be 0 or more");
 
-    /// <summary>Amounts of money are shown and reported as whole numbers of 32 bits.</summary>
-    public void CheckPrice(string field, float value) => Check(value is >= 0 and <= 1e9f, field, "must be from 0 to a billion");
+    public void CheckPrice(string field, float value) =>
+        Check(value is >= 0 and <= MAX_PRICE, field, "must be from 0 to a billion");
 
     public void CheckDistinct<T>(string field, IEnumerable<T> values)
     {
@@ -87,10 +90,13 @@ internal sealed class ContentFile(ContentFolder folder, string fullPath)
 
     private string Resolve(string relativePath) => Path.Combine(Path.GetDirectoryName(fullPath)!, relativePath);
 
-    // The serializer refuses a null field by itself, but would let one through as an item of a list.
-    private void RefuseNulls(JsonNode? node, string field)
+    // The serializer refuses a null field by itself, but would let one through as an item of a list. And it reads a
+    // number that is too large as infinity.
+    private void RefuseNonValues(JsonNode? node, string field)
     {
         Check(node is not null, field.TrimStart('.'), "must not be null");
+        var isInfinite = node is JsonValue value && value.TryGetValue(out float number) && !float.IsFinite(number);
+        Check(!isInfinite, field.TrimStart('.'), "is too large a number");
         var children = node switch
         {
             JsonObject fields => fields.Select(pair => (pair.Value, $"{field}.{pair.Key}")),
@@ -99,7 +105,7 @@ internal sealed class ContentFile(ContentFolder folder, string fullPath)
         };
         foreach (var (child, childField) in children)
         {
-            RefuseNulls(child, childField);
+            RefuseNonValues(child, childField);
         }
     }
 }

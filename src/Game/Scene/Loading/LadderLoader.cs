@@ -46,6 +46,7 @@ internal sealed class LadderLoader
 
         file.CheckDistinct("races", car.Races.Select(race => race.Name));
         ConfigRace[] races = [.. car.Races.Select((race, index) => LoadRace(file, $"races[{index}]", race))];
+        CheckPrizes(file, car);
         var unlockRace = Array.Find(races, race => race.Name == car.UnlockNextCarRace);
         var mayGoWithout = id == _ladder.Ladder[^1] && car.UnlockNextCarRace is null;
         file.Check(unlockRace is not null || mayGoWithout, "unlockNextCarRace", "must name one of the car's races");
@@ -89,6 +90,13 @@ internal sealed class LadderLoader
                 }
             }
         }
+    }
+
+    private static void CheckPrizes(ContentFile file, CarJson car)
+    {
+        var bonus = car.Tunings.Where(tuning => tuning.Type == ETuningType.OfflineIncome).Sum(tuning => tuning.BuffVal);
+        var isPayable = car.Races.All(race => race.MsWin * (1 + bonus) <= ContentFile.MAX_PRICE);
+        file.Check(isPayable, "tunings", "the offlineIncome effects must not raise a prize above a billion");
     }
 
     private ConfigRace LoadRace(ContentFile file, string field, RaceJson race)
