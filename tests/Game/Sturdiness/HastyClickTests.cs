@@ -20,6 +20,9 @@ public sealed class HastyClickTests
     public void Tunings_meant_for_one_car_do_not_land_on_another_that_lacks_them()
     {
         using var game = new PlayedGame { Settings = new() { IsQA = true } }.Start();
+
+        // The third car is the first with a turbo.
+        game.Click(Touch.NextCar);
         game.Click(Touch.NextCar);
 
         game.Host.PressKey(EKey.T);
