@@ -12,6 +12,7 @@ public sealed class PlixSaveLoad
     private readonly Stage _stage = Stage.Current;
     private readonly string _baseDirPath = PlixSavesHelper.GetPath();
     private readonly HashSet<string> _unreadFilePaths = [];
+    private readonly Dictionary<string, byte[]> _partlyReadFiles = [];
     private string _currMainFilePath = "";
     private string _currBackupFilePath = "";
 
@@ -87,12 +88,16 @@ public sealed class PlixSaveLoad
 
     public bool TryLoadFile<T>(string filePath, [NotNullWhen(true)] out T? model, ref string log) where T : class, IPlixSaveModel
     {
-        var isReadInFull = false;
+        _partlyReadFiles.Remove(filePath);
         try
         {
             var bytes = File.ReadAllBytes(filePath);
             model = SaveFormat.Deserialize<T>(bytes);
-            isReadInFull = model is not null && !SaveFormat.HasUnknownFields(bytes, model);
+            if (model is not null && SaveFormat.HasUnknownFields(bytes, model))
+            {
+                _partlyReadFiles.Add(filePath, bytes);
+            }
+
             log += model is null ? "null; " : "success; ";
         }
         catch (Exception exception)
@@ -101,16 +106,14 @@ public sealed class PlixSaveLoad
             log += $"fail: {exception.Message}; ";
         }
 
-        if (isReadInFull)
-        {
-            _unreadFilePaths.Remove(filePath);
-        }
-        else
+        if (model is null)
         {
             _unreadFilePaths.Add(filePath);
+            return false;
         }
 
-        return model is not null;
+        _unreadFilePaths.Remove(filePath);
+        return true;
     }
 
     public bool TrySaveMain<T>(T model, out string log) where T : class, IPlixSaveModel =>
@@ -153,7 +156,14 @@ public sealed class PlixSaveLoad
     {
         new FileInfo(filePath).Directory?.Create();
 
-        // A file that did not load in full may still hold the player's whole game: an error can pass, a name can be mended.
+        // Copied and not moved: this one loads, so it has to stay in place until its successor is complete.
+        if (_partlyReadFiles.TryGetValue(filePath, out var original))
+        {
+            AtomicFile.Write(AtomicFile.FindAsidePath(filePath), original, _stage.Platform.Disk);
+            _partlyReadFiles.Remove(filePath);
+        }
+
+        // A file that failed to load may still hold the player's whole game: the error could have been a passing one.
         var keptPath = _unreadFilePaths.Contains(filePath) && File.Exists(filePath) ? AtomicFile.SetAside(filePath) : null;
         try
         {

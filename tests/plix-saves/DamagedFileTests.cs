@@ -75,8 +75,13 @@ public sealed class DamagedFileTests : SaverTest
         _save[_save.AsSpan().IndexOf("Version"u8)]++;
 
         Assert.Equal(ELoadResult.MainLoaded, LoadFrom(_save));
+        var wasEverMissing = false;
+        Disk.EvStep += () => wasEverMissing |= !File.Exists(MainPath);
+        Saver.SaveMain(Profile.Sample());
         Saver.SaveMain(Profile.Sample());
 
+        Assert.False(wasEverMissing);
+        Assert.Equal(["save.qvx", "save.qvx.damaged-1"], SavedFiles);
         Assert.Equal(_save, File.ReadAllBytes(MainPath + ".damaged-1"));
     }
 

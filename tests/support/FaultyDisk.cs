@@ -5,6 +5,9 @@ public sealed class FaultyDisk : Disk
 {
     public string? FailingStep { get; set; }
 
+    /// <summary>Raised before every step, where a test can look at what a crash would leave behind.</summary>
+    public event Action? EvStep;
+
     public override FileStream Create(string path)
     {
         FailAt(nameof(Create));
@@ -34,6 +37,7 @@ public sealed class FaultyDisk : Disk
 
     private void FailAt(string step)
     {
+        EvStep?.Invoke();
         if (step == FailingStep)
         {
             throw new IOException("disk says no");

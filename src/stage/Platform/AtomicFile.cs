@@ -25,13 +25,17 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Renames a file that could not be read to the first free "name.damaged-N" and returns that path.</summary>
+    /// <summary>Renames a file that could not be read to <see cref="FindAsidePath"/> and returns that path.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        var aside = FindAsidePath(path);
         File.Move(path, aside);
         return aside;
     }
+
+    /// <summary>The first free "name.damaged-N".</summary>
+    public static string FindAsidePath(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
 
     /// <summary>Whether an exception is the file system saying no, as opposed to a bug.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
