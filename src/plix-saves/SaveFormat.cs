@@ -19,7 +19,7 @@ internal static class SaveFormat
         return bytesRead == bytes.Length ? model : throw new InvalidDataException("Unexpected data after the end of the save.");
     }
 
-    /// <summary>Whether the bytes hold fields that the model read from them did not take, such as one with a damaged name.</summary>
+    /// <summary>Whether the bytes hold fields that their model did not take, such as one with a damaged name.</summary>
     public static bool HasUnknownFields<T>(byte[] bytes, T model)
     {
         var known = Serialize(model);
