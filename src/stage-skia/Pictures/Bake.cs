@@ -9,19 +9,18 @@ internal sealed class Bake : IDisposable
     public Bake(SKPicture drawing, SKSizeI size)
     {
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        using var memory = SKData.Create(info.BytesSize);
+        using var pixels = new SKPixmap(info, memory.Data);
+        using (var surface = SKSurface.Create(pixels))
         {
-            canvas.Clear();
-            canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
+            surface.Canvas.DrawPicture(drawing);
         }
 
-        // An image known to be opaque is copied instead of blended.
-        using var pixels = bitmap.PeekPixels();
+        // An image known to be opaque is copied instead of blended. It takes the memory over rather than duplicating it.
         IsOpaque = pixels.ComputeIsOpaque();
-        using var typedPixels = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        Image = SKImage.FromPixelCopy(typedPixels);
+        Image = SKImage.FromPixels(info.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), memory);
         Size = size;
     }
 
