@@ -24,6 +24,12 @@ internal sealed class LadderLoader
             var car = carFile.Read<CarJson>();
             _cars.Add((id, carFile, car));
             _looks[id] = CarLook.Load(carFile.Follow("view", car.View));
+
+            // Loaded this early for the order of the pictures: a car's sceneries are needed before the next car is.
+            foreach (var (index, race) in car.Races.Index())
+            {
+                LoadScenery(carFile, $"races[{index}].scenery", race.Scenery);
+            }
         }
     }
 
@@ -112,21 +118,19 @@ internal sealed class LadderLoader
         {
             Name = race.Name,
             CarBotTemplate = _templates.Opponent(opponent, race.Opponent.Paint, race.Opponent.Skins),
-            SceneryTemplate = _templates.Scenery(LoadScenery(file, $"{field}.scenery", race.Scenery)),
+            SceneryTemplate = _templates.Scenery(_sceneries[race.Scenery]),
             MsWin = race.MsWin,
             MsLose = race.MsLose,
             UpgradesToWin = race.UpgradesToWin,
         };
     }
 
-    private SceneryLook LoadScenery(ContentFile carFile, string field, string id)
+    private void LoadScenery(ContentFile carFile, string field, string id)
     {
-        if (!_sceneries.TryGetValue(id, out var scenery))
+        if (!_sceneries.ContainsKey(id))
         {
-            _sceneries[id] = scenery = SceneryLook.Load(carFile.Follow(field, $"../../sceneries/{id}/scenery.json"));
+            _sceneries[id] = SceneryLook.Load(carFile.Follow(field, $"../../sceneries/{id}/scenery.json"));
         }
-
-        return scenery;
     }
 
     private sealed record LadderJson(string[] Ladder, Color[] PaintColors);
