@@ -29,6 +29,8 @@ internal sealed class Player(DesktopHost host) : Component, IUpdatable
 
     public async Task<FrameLog> Measure(Func<Task> play)
     {
+        // The present frame may have gone on printing the last result.
+        await Wait.NextFrame();
         var log = _log = new FrameLog();
         await play();
         _log = null;
