@@ -3,20 +3,19 @@ namespace Staging.Skia;
 /// <summary>Draws a stage on an OpenGL or raster surface. Use it from one thread; it runs its own workers.</summary>
 public sealed class SkiaRenderer : IDisposable
 {
-    public const long DEFAULT_BAKE_BUDGET = 48 << 20;
-
-    private const int PURGE_INTERVAL_FRAMES = 120;
-    private const int TEXTURE_IDLE_MILLISECONDS = 3000;
+    public const long DEFAULT_BAKE_BUDGET = 160 << 20;
 
     private readonly Bakery _bakery;
     private readonly SkiaPainter _painter;
-    private int _frame;
 
     /// <param name="waitsForBakes">
     /// Makes every frame final and repeatable, at the price of slow ones. Otherwise a picture that changes size is
     /// stretched from an older bake until a worker has made the new one.
     /// </param>
-    /// <param name="bakeBudget">Bytes of baked pixels above which those longest out of sight are dropped.</param>
+    /// <param name="bakeBudget">
+    /// Bytes of baked pixels above which those longest out of sight are dropped. A surface smaller than the virtual screen
+    /// gets its share by area, down to a quarter.
+    /// </param>
     public SkiaRenderer(bool waitsForBakes = false, long bakeBudget = DEFAULT_BAKE_BUDGET)
     {
         _bakery = new Bakery(bakeBudget, waitsForBakes);
@@ -35,13 +34,13 @@ public sealed class SkiaRenderer : IDisposable
         {
             _painter.Paint(stage, canvas, target);
         }
-
-        // A texture is a second copy of a bake, which Skia would keep until it held hundreds of megabytes of them.
-        if (++_frame % PURGE_INTERVAL_FRAMES == 0 && canvas.Context is GRContext context)
-        {
-            context.PurgeUnusedResources(TEXTURE_IDLE_MILLISECONDS);
-        }
     }
+
+    /// <summary>
+    /// Scribbles on a canvas that nobody sees yet. The first drawing of each kind compiles code and shaders, which would
+    /// otherwise hold up a frame of play.
+    /// </summary>
+    public void Rehearse(SKCanvas canvas) => _painter.Rehearse(canvas);
 
     /// <summary>
     /// Parses pictures on worker threads in the order given, and bakes as many as memory allows. Nobody has to wait for

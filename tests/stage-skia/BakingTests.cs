@@ -95,6 +95,32 @@ public sealed class BakingTests : DrawingTest
         }
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void As_many_pictures_are_preloaded_on_a_small_surface_as_on_a_large_one(float scale)
+    {
+        _renderer.Preload(Enumerable.Range(0, 30).Select(_ => Square("#0f0")), scale);
+        WaitForWorkers();
+
+        // Up to three workers may each find room for the last one.
+        Assert.InRange(_renderer.BakedBytes / (100 * scale * 100 * scale * 4), 8, 10);
+    }
+
+    [Fact]
+    public void A_rehearsal_leaves_no_trace_in_the_frames_after_it()
+    {
+        AddSprite(LeftHalf);
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(200, 200));
+
+        _renderer.Rehearse(surface.Canvas);
+
+        using var shot = _renderer.Screenshot(Stage);
+        Assert.True(surface.Canvas.TotalMatrix.IsIdentity);
+        Assert.Equal((Color.White, Color.Black), (shot[99, 100], shot[100, 100]));
+        Assert.Empty(Host.Log);
+    }
+
     [Fact]
     public void A_lasting_tint_looks_the_same_and_still_follows_changes()
     {

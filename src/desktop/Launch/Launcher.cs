@@ -21,6 +21,11 @@ internal static class Launcher
         var screen = settings.HostSettings.CreateScreen();
         using var dataFolder = new DataFolder(options.DataFolder);
         using var window = new GameWindow(screen.Size, settings.HostSettings.Renderer);
+        if (window.Surface.BeginFrame() is { } canvas)
+        {
+            renderer.Rehearse(canvas);
+        }
+
         var content = loadingContent.GetAwaiter().GetResult();
         _ = renderer.Preload(content.Pictures, new Letterbox(screen.Size, window.PixelSize).Area.Height / screen.Height);
 

@@ -5,6 +5,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int STENCIL_BITS = 8;
 
+    // A texture is a second copy of a picture, which Skia would keep until it held hundreds of megabytes of them. The
+    // allowance is the glyph atlas and the like, and as many pixels as the busiest frame draws from.
+    private const long CACHE_BASE_BYTES = 6 << 20;
+    private const long CACHE_BYTES_PER_PIXEL = 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
     private readonly GRContext _context;
@@ -53,6 +58,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_size != new SKSizeI(width, height))
         {
             _size = new SKSizeI(width, height);
+            _context.SetResourceCacheLimit(CACHE_BASE_BYTES + CACHE_BYTES_PER_PIXEL * width * height);
             _surface?.Dispose();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, STENCIL_BITS, backBuffer);

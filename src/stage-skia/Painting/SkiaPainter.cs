@@ -26,7 +26,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         _screenToSurface = new Matrix3x2(scale.X, 0, 0, -scale.Y, target.Left, target.Bottom);
         _canvas = canvas;
         _bakery.BeginFrame(stage.Log, scale.Y);
-        _tints.BeginFrame();
+        _tints.BeginFrame(isWorthwhile: canvas.Context is null);
 
         var saveCount = canvas.Save();
         try
@@ -42,6 +42,15 @@ internal sealed class SkiaPainter : IPainter, IDisposable
             canvas.RestoreToCount(saveCount);
             _canvas = null;
         }
+    }
+
+    public void Rehearse(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        (_canvas, _screenToSurface) = (canvas, new Matrix3x2(1, 0, 0, -1, 0, canvas.DeviceClipBounds.Height));
+        Rehearsal.Draw(this);
+        _canvas = null;
+        canvas.Flush();
     }
 
     public void SetClip(Box? area, Vector2 softness = default)

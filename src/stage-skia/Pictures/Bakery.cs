@@ -6,7 +6,7 @@ namespace Staging.Skia;
 /// Hands out the bake to draw a picture with. A frame waits only for a picture that has no bake at all; otherwise the
 /// closest one stands in while a worker thread makes a better one. Belongs to the thread that draws.
 /// </summary>
-internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
+internal sealed class Bakery(long fullSizeBudget, bool waitsForBakes) : IDisposable
 {
     private const int MAX_BAKES_PER_PICTURE = 8;
 
@@ -24,6 +24,9 @@ internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
 
     public long Bytes => Interlocked.Read(ref _bytes);
     public int BakeCount { get; private set; }
+
+    // Bakes grow with the area they are drawn on, so the same pictures fit whatever the size of the window.
+    private long Budget => (long)(fullSizeBudget * Math.Clamp((double)_scale * _scale, 0.25, 1));
 
     public void BeginFrame(StageLog log, float scale)
     {
@@ -109,7 +112,7 @@ internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
 
         artwork.Parse();
         var size = new Need(artwork.Picture.Size * _scale, CanCopy: true).ExactSize;
-        var isWorthBaking = _scale > 0 && Bytes + Bake.BytesOf(size) <= budget * PRELOAD_SHARE;
+        var isWorthBaking = _scale > 0 && Bytes + Bake.BytesOf(size) <= Budget * PRELOAD_SHARE;
         _finished.Enqueue((artwork, isWorthBaking ? Make(artwork, size) : null));
     }
 
@@ -198,15 +201,15 @@ internal sealed class Bakery(long budget, bool waitsForBakes) : IDisposable
         }
     }
 
-    // What the last frame drew always stays, however large the window.
+    // What the last frame drew always stays, however large the window. Of those never drawn, the least urgent go first.
     private void TrimToBudget()
     {
-        while (Bytes > budget)
+        while (Bytes > Budget)
         {
             (Artwork Artwork, Bake Bake)? oldest = null;
             foreach (var artwork in _artworks.Values)
             {
-                if (LeastUsed(artwork) is { } bake && bake.LastUsedFrame < (oldest?.Bake.LastUsedFrame ?? _frame - 1))
+                if (LeastUsed(artwork) is { } bake && bake.LastUsedFrame <= (oldest?.Bake.LastUsedFrame ?? _frame - 2))
                 {
                     oldest = (artwork, bake);
                 }

@@ -39,5 +39,6 @@ internal readonly record struct Need(Vector2 Shown, bool CanCopy)
 
     private static int ToPixels(float length) => Math.Clamp((int)MathF.Ceiling(length - 0.01f), 1, MAX_SIDE);
 
-    private float Rung(float length) => float.Exp2(MathF.Ceiling(2 * MathF.Log2(length * MinSurplus)) / 2);
+    // Never a power of two, for which software OpenGL would compile every shader over again.
+    private float Rung(float length) => float.Exp2(MathF.Ceiling(2 * MathF.Log2(length * MinSurplus)) / 2) + 1;
 }

@@ -14,9 +14,12 @@ internal sealed class TintCache : IDisposable
     private readonly Dictionary<(Bake Bake, uint Rgba), Entry> _entries = [];
     private long _bytes;
     private int _frame;
+    private bool _isWorthwhile;
 
-    public void BeginFrame()
+    /// <param name="isWorthwhile">False on OpenGL, where a tint is nearly free and every copy would be a texture too.</param>
+    public void BeginFrame(bool isWorthwhile)
     {
+        _isWorthwhile = isWorthwhile;
         if (++_frame % SWEEP_INTERVAL == 0)
         {
             DropUnusedSince(_frame - SWEEP_INTERVAL);
@@ -27,7 +30,7 @@ internal sealed class TintCache : IDisposable
     public (SKImage Image, Color Tint) Apply(Bake bake, Color tint, Paints paints)
     {
         var hue = tint.WithAlpha(1);
-        if (hue == Color.White)
+        if (hue == Color.White || !_isWorthwhile)
         {
             return (bake.Image, tint);
         }
