@@ -55,6 +55,7 @@ internal sealed class Player(DesktopHost host) : Component, IUpdatable
 
     public async Task StartRace()
     {
+        await Wait.Seconds(1);
         await Click(Touch.Race);
         await Wait.Until(() => !IsShown<UiCarInfoScreen>());
     }

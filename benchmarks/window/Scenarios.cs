@@ -34,7 +34,6 @@ internal static class Scenarios
 
             await player.Click(Touch.Tuning);
         });
-        await Wait.Seconds(1);
         await player.StartRace();
         await Report("racing", player.FinishRace);
         ReportPeakMemory();

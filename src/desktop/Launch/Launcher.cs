@@ -7,7 +7,7 @@ internal static class Launcher
 {
     public static void Play(LaunchOptions options) => Launch(options, host => host.Run());
 
-    /// <summary>Hands over the host with the scene built, and takes everything down when <paramref name="run"/> returns.</summary>
+    /// <summary>Hands over the host with the scene built, and closes down when <paramref name="run"/> returns.</summary>
     public static void Launch(LaunchOptions options, Action<DesktopHost> run)
     {
         // The window has to be made on this thread, so everything that need not be is loaded beside it.
